@@ -1,0 +1,13 @@
+namespace Qaro.Engine;
+
+/// <summary>Everything outside the game. The defaults need no display, device or disk.</summary>
+public sealed record Ports
+{
+    public IClock Clock { get; init; } = new ManualClock();
+
+    public IRandom Random { get; init; } = new SeededRandom(1);
+
+    public IPreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
+
+    public ILogSink Log { get; init; } = new MemoryLog();
+}
