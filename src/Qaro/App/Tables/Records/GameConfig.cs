@@ -1,0 +1,8 @@
+namespace Qaro.App;
+
+/// <summary>A numbered game constant.</summary>
+public sealed class GameConfig
+{
+    public int ID;
+    public int Value;
+}

@@ -1,0 +1,8 @@
+namespace Qaro.App;
+
+/// <summary>A loading-screen tip.</summary>
+public sealed class TipsConfig
+{
+    public int ID;
+    public string Tips = "";
+}
