@@ -9,5 +9,7 @@ public sealed record Ports
 
     public IPreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
 
+    public ISoundOutput Sound { get; init; } = new SilentOutput();
+
     public ILogSink Log { get; init; } = new MemoryLog();
 }
