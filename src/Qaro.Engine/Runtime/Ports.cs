@@ -11,5 +11,9 @@ public sealed record Ports
 
     public ISoundOutput Sound { get; init; } = new SilentOutput();
 
+    public IInput Input { get; init; } = new ScriptedInput();
+
+    public IFontMetrics Font { get; init; } = new EstimatedFontMetrics();
+
     public ILogSink Log { get; init; } = new MemoryLog();
 }
