@@ -1,7 +1,7 @@
 namespace Qaro.Engine;
 
 /// <summary>A bitmap, as the bytes of a PNG or JPEG file. Only the renderer decodes it, when it is first drawn.</summary>
-public sealed class Picture(int width, int height, Func<byte[]> readFile)
+public class Picture(int width, int height, Func<byte[]> readFile)
 {
     public int Width => width;
 
