@@ -45,6 +45,7 @@ public static class Runtime
         Scheduler.Current.Run();
 
         // Animation
+        Animations.Current.Run();
 
         // Late calls
         ComponentCalls.Current.RunLateFrame();
