@@ -15,5 +15,7 @@ public sealed record Ports
 
     public IFontMetrics Font { get; init; } = new EstimatedFontMetrics();
 
+    public IAssetStore Assets { get; init; } = AssetFolder.BesideProgram;
+
     public ILogSink Log { get; init; } = new MemoryLog();
 }

@@ -1,0 +1,17 @@
+namespace Qaro.Content;
+
+/// <summary>Reads the tables, checks them and writes the table file.</summary>
+internal static class TableJob
+{
+    public static Job For(Sources sources)
+    {
+        var fingerprint = sources.Fingerprint(TableReader.Folder, "src/Qaro/App/Tables", "tools/Qaro.Content");
+        return new([ConfigData.FileName], fingerprint, paths =>
+        {
+            var tables = new TableReader(sources).Read();
+            if (tables.Problems.Count > 0)
+                throw new ContentException(tables.Problems);
+            Serialize.Save(tables.Data, paths[0]);
+        });
+    }
+}
