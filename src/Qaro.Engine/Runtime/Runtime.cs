@@ -31,6 +31,7 @@ public static class Runtime
         Frame.Advance();
 
         // Input
+        InputRouter.Current.Run();
 
         // Replies from outside
         GameThread.RunPosted();
@@ -51,6 +52,7 @@ public static class Runtime
         ComponentCalls.Current.RunLateFrame();
 
         // Layout
+        UiRect.RefreshDirtyLayouts();
 
         // Destruction and save
         Scenes.RemoveDestroyed();

@@ -13,7 +13,7 @@ public interface IOnLateFrame
 }
 
 /// <summary>One behaviour of a <see cref="SceneObject"/>.</summary>
-public abstract class Component
+public abstract class Component : IPlaceable
 {
     private bool created;
     private bool started;
@@ -59,6 +59,11 @@ public abstract class Component
 
     /// <summary>Cancels the pending delayed calls of one method, or all of them.</summary>
     public void CancelDelayed(Action? call = null) => Scheduler.Current.CancelDelayed(this, call);
+
+    /// <summary>Once, when the component is added to its object, which may still be half built.</summary>
+    protected internal virtual void OnAttach()
+    {
+    }
 
     /// <summary>Once, when the object enters the scene, shown or not. The whole template is built by then.</summary>
     protected virtual void OnCreate()

@@ -28,6 +28,8 @@ public sealed partial class SceneObject(string name = "")
         get;
         set
         {
+            if (field != value)
+                Parent?.rect?.ChildrenChanged();
             field = value;
             RefreshShown();
         }
@@ -53,6 +55,7 @@ public sealed partial class SceneObject(string name = "")
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent.rect?.ChildrenChanged();
         }
     }
 
@@ -68,6 +71,7 @@ public sealed partial class SceneObject(string name = "")
     {
         component.Node = this;
         components.Add(component);
+        component.OnAttach();
         if (IsInScene)
             component.Create();
         return component;
@@ -150,6 +154,8 @@ public sealed partial class SceneObject(string name = "")
         else if (IsInScene)
             Scenes.RootList.Add(this);
         MarkMoved();
+        rect?.Reanchor();
+        parent?.rect?.ChildrenChanged();
         if (keepWorldPlace)
             (Position, Rotation) = (position, rotation);
 
@@ -210,6 +216,7 @@ public sealed partial class SceneObject(string name = "")
 
     private void Detach()
     {
+        Parent?.rect?.ChildrenChanged();
         if (Parent is not null)
             Parent.children.Remove(this);
         else if (IsInScene)
