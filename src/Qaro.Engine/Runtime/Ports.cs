@@ -17,5 +17,10 @@ public sealed record Ports
 
     public IAssetStore Assets { get; init; } = AssetFolder.BesideProgram;
 
+    public IHttpTransport Http { get; init; } = new NetworkTransport();
+
+    /// <summary>Null on a desktop.</summary>
+    public IPhoneHost? Host { get; init; }
+
     public ILogSink Log { get; init; } = new MemoryLog();
 }

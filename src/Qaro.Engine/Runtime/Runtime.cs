@@ -34,6 +34,7 @@ public static class Runtime
         InputRouter.Current.Run();
 
         // Replies from outside
+        Phone.DeliverMessages();
         GameThread.RunPosted();
 
         // Contacts

@@ -44,4 +44,7 @@ public sealed class ConfigData
 
     /// <summary>Words refused in player names.</summary>
     public string[] SensitiveWordsData = [];
+
+    /// <summary>The value of a game constant.</summary>
+    public int this[GameConfigId id] => gameConfig[(int)id].Value;
 }

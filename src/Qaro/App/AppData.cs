@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Qaro.App;
+
+/// <summary>The player's documents. A loader may replace one, so read them from here each time.</summary>
+public sealed class AppData
+{
+    public static LanguageData languageData
+    {
+        get => Runtime.Shared<CurrentLanguage>().Data;
+        internal set => Runtime.Shared<CurrentLanguage>().Data = value;
+    }
+
+    /// <summary>The storage keys whose documents have been loaded; no other document may be saved.</summary>
+    public HashSet<string> LoadedKeys { get; } = [];
+
+    public AccountInfo accountInfo { get; } = new();
+
+    public IapData iapData { get; set; } = new();
+
+    public UserInfo userInfo { get; set; } = new();
+
+    /// <summary>The text of a language id in the current language.</summary>
+    public static string GetLangStr(string id) => languageData.GetString(id);
+
+    /// <summary>The text of a language id with its {0}, {1} and so on filled in.</summary>
+    public static string GetLangStr(string id, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, GetLangStr(id), values);
+
+    /// <summary>Creates the documents that need the tables.</summary>
+    public void InitData(ConfigData configData)
+    {
+        RandomString.SetRobotname(configData.nameConfigs);
+    }
+
+    private sealed class CurrentLanguage
+    {
+        public LanguageData Data = new([]);
+    }
+}

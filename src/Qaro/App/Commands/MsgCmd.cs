@@ -1,0 +1,43 @@
+namespace Qaro.App;
+
+/// <summary>An operation on the player's data: made with the application root, sent once, answering with a promise.</summary>
+public abstract partial class MsgCmd(GameApp app)
+{
+    public string key => $"{GetMain()}-{GetSub()}";
+
+    protected GameApp app { get; } = app;
+
+    public abstract Promise<object?> Send(params object?[] args);
+
+    public virtual void Receive(params object?[] args)
+    {
+    }
+
+    /// <summary>The path of the command on the server, if it has one.</summary>
+    public virtual string GetMain() => "";
+
+    public virtual string GetSub() => throw new NotImplementedException();
+
+    /// <summary>The promise of a command that is done.</summary>
+    protected static Promise<object?> Answer(object? value = null) => Promise.Resolved(value);
+
+    /// <summary>The promise of a command that has nothing to answer and is done when the work is.</summary>
+    protected static Promise<object?> AnswerAfter(Promise work)
+    {
+        var answer = new Promise<object?>();
+        work.Then(answer.Resolve).Catch(answer.Reject);
+        return answer;
+    }
+}
+
+/// <summary>A command that does its work at once and answers nothing.</summary>
+public abstract class LocalCmd(GameApp app) : MsgCmd(app)
+{
+    public sealed override Promise<object?> Send(params object?[] args)
+    {
+        Run(args);
+        return Answer();
+    }
+
+    protected abstract void Run(object?[] args);
+}

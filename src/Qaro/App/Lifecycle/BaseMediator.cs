@@ -1,0 +1,54 @@
+namespace Qaro.App;
+
+/// <summary>The controller of a screen or a view.</summary>
+public class BaseMediator : Component, ILifeCycle
+{
+    private readonly Subscriptions subscriptions = new();
+
+    public BaseSystem system { get; private set; } = null!;
+
+    public virtual bool isStarted { get; set; }
+
+    public GameApp app => system.app;
+
+    public BaseStage stage => system.stage;
+
+    public IData? stageData => system.stageData;
+
+    public IData? systemData => system.systemData;
+
+    /// <summary>False for views in the world, which hold no text and come and go too often to listen for it.</summary>
+    protected virtual bool FollowsLanguage => true;
+
+    public void Init(BaseSystem system) => this.system = system;
+
+    public virtual Promise DoInit()
+    {
+        if (FollowsLanguage)
+            Listen(AppData.languageData, LanguageData.LANGUAGE_CHANGE, OnLanguageChange);
+        return Promise.Resolved();
+    }
+
+    public virtual Promise DoStart()
+    {
+        isStarted = true;
+        return Promise.Resolved();
+    }
+
+    public virtual Promise DoStop()
+    {
+        subscriptions.Clear();
+        return Promise.Resolved();
+    }
+
+    /// <summary>Screens override this to rebuild the texts that they compose themselves.</summary>
+    protected virtual void OnLanguageChange(object?[] args)
+    {
+    }
+
+    /// <summary>Registers a handler until this mediator stops.</summary>
+    protected void Listen(IData data, string property, Action<object?[]> handler) => subscriptions.Add(data, property, handler);
+
+    /// <inheritdoc cref="Listen(IData, string, Action{object[]})"/>
+    protected void Listen(IData data, string property, Action handler) => subscriptions.Add(data, property, _ => handler());
+}

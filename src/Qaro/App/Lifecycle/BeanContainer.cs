@@ -1,0 +1,81 @@
+namespace Qaro.App;
+
+/// <summary>A lifecycle that runs the steps of its children. A child's failure is logged and leaves the step pending.</summary>
+public class BeanContainer : ILifeCycle
+{
+    private const string Failure = "Exception : ";
+
+    public List<ILifeCycle> beans { get; } = [];
+
+    public virtual bool isStarted { get; set; }
+
+    public virtual Promise DoInit() => RunStep(bean => bean.isStarted ? Promise.Resolved() : bean.DoInit(), () => { });
+
+    public virtual Promise DoStart() =>
+        RunStep(bean => bean.isStarted ? Promise.Resolved() : bean.DoStart(), () => isStarted = true);
+
+    public virtual Promise DoStop() => RunStep(bean => bean.DoStop(), () => isStarted = false);
+
+    /// <summary>Appends the bean, then initialises and starts it.</summary>
+    public void AddBean(ILifeCycle bean)
+    {
+        beans.Add(bean);
+
+        // Pooled views come through here many times a second, so steps that are done at once cost no continuation.
+        try
+        {
+            var init = bean.DoInit();
+            if (init.IsResolved)
+                StartBean(bean);
+            else
+                StartWhenReady(bean, init);
+        }
+        catch (Exception error)
+        {
+            LogFailure(error);
+        }
+    }
+
+    /// <summary>Removes and stops the bean, if it is a child.</summary>
+    public virtual void RemoveBean(ILifeCycle bean)
+    {
+        if (beans.Remove(bean))
+            bean.DoStop();
+    }
+
+    public void RemoveBeans<T>(IEnumerable<T> leaving) where T : ILifeCycle
+    {
+        foreach (var bean in leaving.ToList())
+            RemoveBean(bean);
+    }
+
+    public T? GetBean<T>() where T : class, ILifeCycle => (T?)beans.Find(static bean => bean is T);
+
+    private static void LogFailure(Exception error) => AppLog.LogError(Failure + error);
+
+    private void StartWhenReady(ILifeCycle bean, Promise init) => init.Then(() => StartBean(bean)).Catch(LogFailure);
+
+    private void StartBean(ILifeCycle bean)
+    {
+        // A bean may close itself while it is initialised.
+        if (beans.LastIndexOf(bean) < 0)
+            return;
+        var start = bean.DoStart();
+        if (!start.IsResolved)
+            start.Catch(AppLog.LogError);
+    }
+
+    private Promise RunStep(Func<ILifeCycle, Promise> step, Action whenDone)
+    {
+        var done = new Promise();
+
+        // One child's step may add or remove others.
+        var steps = beans.ToList().Where(beans.Contains).Select(bean => Promise.Try(() => step(bean)));
+        Promise.All(steps).Then(() =>
+        {
+            whenDone();
+            done.Resolve();
+        }).Catch(LogFailure);
+        return done;
+    }
+}

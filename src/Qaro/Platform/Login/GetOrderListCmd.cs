@@ -1,0 +1,22 @@
+namespace Qaro.Platform;
+
+/// <summary>Takes over the store's orders and has those delivered that are paid and still open.</summary>
+public sealed class GetOrderListCmd(GameApp app) : MsgCmd(app)
+{
+    public override Promise<object?> Send(params object?[] args) => AnswerAfter(app.platformSystem.GetOrderList().Then(Reconcile));
+
+    private Promise Reconcile(string reply)
+    {
+        var iap = app.appData.iapData;
+        var orders = Json.Read<List<OrderInfo>>(reply);
+        iap.orders.AddRange(orders);
+        foreach (var order in orders.Where(order => order.game_status == OrderState.Complete))
+            iap.MarkBought(order.goods_name);
+
+        var open = orders.FindAll(order => order.game_status == OrderState.Delivery);
+        if (open.Count == 0)
+            return Promise.Resolved();
+        return app.platformSystem.Delivery(string.Join(",", open.Select(order => order.sp_order))).Then(delivered =>
+            iap.AwaitingGrant.AddRange(iap.CompleteOrders(delivered).Select(order => order.goods_name)));
+    }
+}

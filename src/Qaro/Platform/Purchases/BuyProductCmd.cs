@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Qaro.Platform;
+
+/// <summary>
+/// Pays for a product (arguments: its id and its price) and answers <see cref="Bought"/> or <see cref="Failed"/>.
+/// The caller grants it.
+/// </summary>
+public sealed class BuyProductCmd(GameApp app) : MsgCmd(app)
+{
+    public const string Bought = "1";
+    public const string Failed = "0";
+
+    private IapData Iap => app.appData.iapData;
+
+    public override Promise<object?> Send(params object?[] args)
+    {
+        var (productId, price) = ((string)args[0]!, Convert.ToDouble(args[1], CultureInfo.InvariantCulture));
+        var orderId = Rng.NewGuid();
+        if (!app.platformSystem.realDevice)
+            return BuyWithoutStore(orderId, productId);
+
+        var answer = new Promise<object?>();
+        app.platformSystem.pay(orderId, productId, price).Then(reply =>
+        {
+            if (reply.Split('|') is ["1", _, var storeOrderId, ..])
+                return Deliver(new OrderInfo { cp_order = orderId, sp_order = storeOrderId, goods_name = productId }, answer);
+            answer.Resolve(Failed);
+            return Promise.Resolved();
+        });
+        return answer;
+    }
+
+    private Promise<object?> BuyWithoutStore(string orderId, string productId)
+    {
+        if (Iap.GetProductByProductId(productId) is null)
+            return Answer(Bought);
+        Iap.orders.Add(new OrderInfo { cp_order = orderId, goods_name = productId, game_status = OrderState.Complete });
+        Iap.MarkBought(productId);
+        SaveAndAnnounce();
+        return Answer(Bought);
+    }
+
+    // An order that stays open is delivered, and granted, by the next start.
+    private Promise Deliver(OrderInfo order, Promise<object?> answer)
+    {
+        Iap.orders.Add(order);
+        return app.platformSystem.Delivery(order.sp_order).Then(reply =>
+        {
+            var delivered = Iap.CompleteOrders(reply).Exists(completed => completed.sp_order == order.sp_order);
+            SaveAndAnnounce();
+            answer.Resolve(delivered ? Bought : Failed);
+        });
+    }
+
+    private void SaveAndAnnounce()
+    {
+        new SaveIapCmd(app).Send();
+        Iap.ChangeStatus();
+        Iap.commit();
+    }
+}
