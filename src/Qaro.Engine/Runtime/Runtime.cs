@@ -38,6 +38,7 @@ public static class Runtime
         GameThread.RunPosted();
 
         // Contacts
+        Physics.ReportContacts();
 
         // Per-frame calls
         ComponentCalls.Current.RunFrame();
