@@ -51,6 +51,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Whether the object belongs to what this camera draws.</summary>
+    public bool Shows(SceneObject node) => Subject is null || node == Subject || (node.Parent is { } parent && Shows(parent));
+
     /// <summary>Moves the camera and turns it toward the target.</summary>
     public void Look(Vector3 from, Vector3 at) => (Node.Position, Node.Forward) = (from, at - from);
 

@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+
+namespace Qaro.Desktop;
+
+/// <summary>The few OpenGL calls that Raylib does not pass on. Usable once a window is open.</summary>
+internal static unsafe class Gl
+{
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+    public const uint ReadFramebuffer = 0x8CA8;
+    public const uint DrawFramebuffer = 0x8CA9;
+    public const int ColorBuffer = 0x4000;
+    public const int CullFront = 0;
+    public const int CullBack = 1;
+    public const uint Rgba8 = 0x8058;
+    public const uint Depth24 = 0x81A6;
+
+    private const uint RendererString = 0x1F01;
+    private const uint Texture2D = 0x0DE1;
+    private const uint Renderbuffer = 0x8D41;
+    private const uint PolygonOffsetFill = 0x8037;
+    private const uint LessOrEqual = 0x0203;
+    private const uint Always = 0x0207;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    private static readonly delegate* unmanaged<uint, void> GlDepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
+    private static readonly delegate* unmanaged<uint, void> GlEnable = (delegate* unmanaged<uint, void>)Find("glEnable");
+
+    private static readonly delegate* unmanaged<float, float, void> GlPolygonOffset =
+        (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
+
+    /// <summary>Whether the processor does the drawing, with no graphics card.</summary>
+    public static bool IsSoftware
+    {
+        get
+        {
+            var name = Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererString)) ?? "";
+            return SoftwareRenderers.Any(name.Contains);
+        }
+    }
+
+    public static void IgnoreDepth(bool ignore) => GlDepthFunc(ignore ? Always : LessOrEqual);
+
+    /// <summary>Moves what is drawn next a hair away from the camera (1), toward it (-1) or not at all (0).</summary>
+    public static void NudgeDepth(int direction)
+    {
+        GlEnable(PolygonOffsetFill);
+        GlPolygonOffset(direction, 8 * direction);
+    }
+
+    /// <summary>Sets a parameter of the bound texture.</summary>
+    public static void SetTextureParameter(uint name, int value) =>
+        ((delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri"))(Texture2D, name, value);
+
+    /// <inheritdoc cref="SetTextureParameter(uint, int)"/>
+    public static void SetTextureParameter(uint name, float value) =>
+        ((delegate* unmanaged<uint, uint, float, void>)Find("glTexParameterf"))(Texture2D, name, value);
+
+    public static uint CreateRenderbuffer(uint format, int width, int height, int samples)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &id);
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, id);
+        ((delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample"))(
+            Renderbuffer, samples, format, width, height);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+
+    public static nint Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out var address))
+            return address;
+        var lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
+    }
+}

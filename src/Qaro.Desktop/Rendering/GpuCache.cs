@@ -1,0 +1,39 @@
+namespace Qaro.Desktop;
+
+/// <summary>Keeps what was uploaded for an object, and frees it once it has not been used for a number of drawn frames.</summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, int keptFrames)
+    where TKey : class
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private long frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry))
+                entries[key] = entry = new Entry(upload(key));
+            entry.LastUsed = frame;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % keptFrames != 0)
+            return;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed > keptFrames && entries.Remove(key))
+                entry.Value.Dispose();
+        }
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+
+        public long LastUsed { get; set; }
+    }
+}

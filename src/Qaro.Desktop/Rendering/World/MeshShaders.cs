@@ -1,0 +1,62 @@
+namespace Qaro.Desktop;
+
+/// <summary>The toon and the unlit shader. All that can be is done per vertex: software GL pays dearly for each pixel.</summary>
+internal sealed class MeshShaders
+{
+    private const string Inputs = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec4 direction;
+        layout(location = 2) in vec4 color;
+        uniform vec4 u[11];
+        #define viewProjection mat4(u[0], u[1], u[2], u[3])
+        #define model mat4(u[4], u[5], u[6], u[7])
+        #define tint u[8]
+        #define toLight u[9].xyz
+        #define flash u[9].w
+        #define outlineWidth u[10].x
+        #define cover u[10].y
+        out vec4 paint;
+
+        """;
+
+    public GpuProgram Toon { get; } = new(Inputs + """
+        out float light;
+        const vec3 ink = vec3(0.133, 0.110, 0.239);
+        void main()
+        {
+            vec3 world = (model * vec4(position, 1.0)).xyz;
+            vec3 normal = normalize(mat3(model) * direction.xyz);
+            bool isHull = direction.w > 1.5;
+            world += isHull ? normal * length(direction.xyz) * outlineWidth : vec3(0.0);
+            paint = vec4(isHull ? ink : mix(color.rgb * tint.rgb, vec3(1.0), flash), color.a * tint.a);
+            light = mix(dot(normal, toLight), 0.6, min(direction.w + flash, 1.0));
+            gl_Position = viewProjection * vec4(world, 1.0);
+        }
+        """, """
+        in vec4 paint;
+        in float light;
+        out vec4 result;
+        const vec3 shade = vec3(0.70, 0.69, 0.86);
+        void main()
+        {
+            vec3 lit = paint.rgb * mix(shade, vec3(1.0), clamp((light - 0.36) * 22.0, 0.0, 1.0));
+            lit += 0.07 * clamp((light - 0.93) * 70.0, 0.0, 1.0);
+            result = vec4(lit * paint.a, paint.a);
+        }
+        """);
+
+    public GpuProgram Unlit { get; } = new(Inputs + """
+        void main()
+        {
+            float alpha = color.a * tint.a;
+            paint = vec4(mix(color.rgb * tint.rgb, vec3(1.0), flash) * alpha, alpha * cover);
+            gl_Position = viewProjection * (model * vec4(position, 1.0));
+        }
+        """, "in vec4 paint; out vec4 result; void main() { result = paint; }");
+
+    /// <summary>The array <c>u</c> of both shaders.</summary>
+    /// <param name="Cover">1 to hide what is behind, 0 to add light to it.</param>
+    public readonly record struct Settings(
+        Matrix4x4 ViewProjection, Matrix4x4 Model, Color Tint, Vector3 ToLight, float Flash, float OutlineWidth, float Cover,
+        Vector2 Padding = default);
+}

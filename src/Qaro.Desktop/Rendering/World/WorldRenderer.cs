@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+
+namespace Qaro.Desktop;
+
+/// <summary>Draws what a camera sees into the bound framebuffer.</summary>
+internal sealed class WorldRenderer
+{
+    private const int KeptFrames = 60 * Frame.PerSecond;
+    private const float OutlineMargin = 0.1f;
+
+    // The light stays over the camera's left shoulder, so that a face is lit on the lobby's stage as it is in an arena.
+    private static readonly Vector3 ToLightFromCamera = Vector3.Normalize(new Vector3(-0.48f, 0.36f, -0.8f));
+
+    private static readonly Mesh ShadowDisc = Mesh.Build(pen => pen.Sides(24)
+        .Disc(0.92f, BlobShadow.Shade)
+        .Ring(0.92f, 1.04f, Paint.Outward(BlobShadow.Shade, BlobShadow.Shade.WithAlpha(0))));
+
+    private readonly GpuCache<Mesh, GpuMesh> solidMeshes = new(mesh => new GpuMesh(mesh, solid: true), KeptFrames);
+    private readonly GpuCache<Mesh, GpuMesh> unlitMeshes = new(mesh => new GpuMesh(mesh, solid: false), KeptFrames);
+    private readonly MeshShaders shaders = new();
+    private readonly BillboardRenderer billboards = new();
+    private readonly List<Item> items = [];
+    private Matrix4x4 viewProjection;
+    private Vector3 toLight;
+
+    private enum Pass
+    {
+        Ground,
+        Solid,
+        Decal,
+        FadingDepth,
+        Fading,
+        SeeThrough,
+    }
+
+    public static Bounds WithOutline(Bounds box) => new(box.Min - new Vector3(OutlineMargin), box.Max + new Vector3(OutlineMargin));
+
+    public void Draw(Camera camera)
+    {
+        viewProjection = camera.ViewProjection;
+        toLight = Vector3.Transform(ToLightFromCamera, camera.Node.Rotation);
+        Gather(camera);
+
+        Rlgl.EnableDepthTest();
+        Pass? pass = null;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item.Pass != pass)
+                Begin((pass = item.Pass).Value);
+            Draw(item);
+        }
+        Begin(Pass.SeeThrough);
+        Rlgl.EnableColorBlend();
+        billboards.Draw(camera, viewProjection);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+    }
+
+    public void EndFrame()
+    {
+        solidMeshes.EndFrame();
+        unlitMeshes.EndFrame();
+    }
+
+    private static void Begin(Pass pass)
+    {
+        var colors = pass != Pass.FadingDepth;
+        Rlgl.ColorMask(colors, colors, colors, colors);
+        Gl.IgnoreDepth(pass == Pass.Ground);
+        Gl.NudgeDepth(pass switch { Pass.Ground => 1, Pass.Decal => -1, _ => 0 });
+        if (pass is Pass.Ground or Pass.Solid or Pass.FadingDepth)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
+        if (pass is Pass.Decal or Pass.SeeThrough)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Gather(Camera camera)
+    {
+        items.Clear();
+        foreach (var view in Visuals.Meshes)
+        {
+            var tint = view.Tint.WithAlpha(Math.Clamp(view.Tint.A * view.Opacity, 0, 1));
+            if (camera.Shows(view.Node))
+                Add(new Item(view.Mesh, view.Material, view.Node.WorldMatrix, tint, view.Order, view.Flash, view.OutlineWidth));
+        }
+        foreach (var shadow in Visuals.Shadows)
+        {
+            var place = Matrix4x4.CreateScale(shadow.Radius * shadow.Node.WorldMatrix.X.Length());
+            place.Translation = shadow.AtOwnHeight ? shadow.Node.Position : shadow.Node.Position.Flat();
+            if (camera.Shows(shadow.Node))
+                Add(new Item(ShadowDisc, Material.Decal, place, Color.White.WithAlpha(shadow.Opacity), BlobShadow.Order, 0, 0));
+        }
+        items.Sort(static (a, b) => (a.Pass, a.Order, a.Rank).CompareTo((b.Pass, b.Order, b.Rank)));
+    }
+
+    private void Add(Item item)
+    {
+        var toClipSpace = item.Model * viewProjection;
+        if (item.Tint.A <= 0 || !new Frustum(toClipSpace).MayShow(WithOutline(item.Mesh.Bounds)))
+            return;
+        var depth = Vector3.Transform(item.Mesh.Bounds.Center, toClipSpace).Z;
+        switch (item.Material)
+        {
+            case Material.Ground or Material.Decal:
+                items.Add(item with { Pass = item.Material == Material.Ground ? Pass.Ground : Pass.Decal, Rank = items.Count });
+                break;
+            case Material.Translucent or Material.Additive:
+                items.Add(item with { Pass = Pass.SeeThrough, Rank = -depth });
+                break;
+            case var _ when item.Tint.A < 1:
+                // Its depth goes first, or the inside of the hull would show through the body.
+                items.Add(item with { Pass = Pass.FadingDepth });
+                items.Add(item with { Pass = Pass.Fading });
+                break;
+            default:
+                items.Add(item with { Pass = Pass.Solid, Order = 0, Rank = depth });
+                break;
+        }
+    }
+
+    private void Draw(in Item item)
+    {
+        var isSolid = item.Material is Material.Outlined or Material.Plain;
+        var mesh = (isSolid ? solidMeshes : unlitMeshes)[item.Mesh];
+        var isAdditive = item.Material == Material.Additive;
+        if (mesh.HasAlpha || item.Tint.A < 1 || isAdditive)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+        Rlgl.SetCullFace(item.Model.GetDeterminant() < 0 ? Gl.CullFront : Gl.CullBack);
+
+        // A thing that shrinks away must not leave its outline behind as a blot.
+        var outlineWidth = item.OutlineWidth * MathF.Min(1, 2 * item.Model.Y.Length());
+        (isSolid ? shaders.Toon : shaders.Unlit).Use(
+            new MeshShaders.Settings(viewProjection, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1));
+        mesh.Draw(new Frustum(item.Model * viewProjection), item.Material == Material.Outlined);
+    }
+
+    private readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Model, Color Tint, int Order, float Flash, float OutlineWidth)
+    {
+        public Pass Pass { get; init; }
+
+        /// <summary>Decides among items of one pass and order.</summary>
+        public float Rank { get; init; }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Qaro.Desktop;
+
+/// <summary>The program's one window and its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Qaro";
+
+    // Leaves room for a title bar and a task bar.
+    private const float ShareOfMonitor = 0.88f;
+    private const float RoomForBars = 64;
+
+    private GameWindow(ConfigFlags flags, int width, int height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public int PixelWidth => Raylib.GetRenderWidth();
+
+    public int PixelHeight => Raylib.GetRenderHeight();
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>For the player: resizable, centred, and as tall as the monitor allows.</summary>
+    public static GameWindow Open()
+    {
+        // Elsewhere a window is measured in pixels already, however dense the screen.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
+        var window = new GameWindow(flags | density, 375, 667);
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = SizeOn(room);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowMinSize((int)Screen.Width / 4, (int)Screen.Height / 4);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+        return window;
+    }
+
+    /// <summary>For measuring: of the design size, and never waiting for the monitor.</summary>
+    public static GameWindow OpenUnlimited() => new(0, (int)Screen.Width, (int)Screen.Height);
+
+    /// <summary>For drawing off screen.</summary>
+    public static GameWindow OpenHidden() => new(ConfigFlags.HiddenWindow, 64, 64);
+
+    /// <summary>The design size where that nearly fills the monitor, since it draws pixel for pixel; otherwise most of the monitor.</summary>
+    public static Vector2 SizeOn(Vector2 monitor)
+    {
+        var fitting = PixelArea.Fitting((int)monitor.X, (int)(monitor.Y * ShareOfMonitor)).Size;
+        var designFits = monitor.X >= Screen.Width && monitor.Y >= Screen.Height + RoomForBars;
+        return monitor.Y <= 0 || (designFits && fitting.Y < 1.1f * Screen.Height) ? Screen.Size : fitting;
+    }
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Raylib only logs that it has no window and then crashes on its first GL call, so the process has to end in here.
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = new string(format);
+        var reason = message.Contains("Failed to initialize GLFW") || message.Contains("Failed to get primary monitor")
+            ? "There is no display to open a window on. Start the game from a desktop, or set DISPLAY."
+            : message.Contains("Failed to initialize Window") || message.Contains("Cannot load OpenGL extensions")
+                ? "OpenGL 3.3 is not available. Install a graphics driver (on Debian: libgl1 and libgl1-mesa-dri)."
+                : null;
+        if (reason is not null)
+            Environment.Exit(new StartFailure(reason).Report());
+    }
+}
