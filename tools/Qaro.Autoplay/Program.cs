@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Qaro.Autoplay;
+using Qaro.Desktop;
+
+return CommandLine.Run(args, new RootCommand("Plays Qaro by script: pictures, soaks and measurements.")
+{
+    ShotsCommand.Create(),
+});

@@ -7,15 +7,16 @@ internal static unsafe class Gl
 {
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
-    public const uint ReadFramebuffer = 0x8CA8;
-    public const uint DrawFramebuffer = 0x8CA9;
-    public const int ColorBuffer = 0x4000;
     public const int CullFront = 0;
     public const int CullBack = 1;
     public const uint Rgba8 = 0x8058;
     public const uint Depth24 = 0x81A6;
 
     private const uint RendererString = 0x1F01;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const uint ColorBuffer = 0x4000;
+    private const uint Nearest = 0x2600;
     private const uint Texture2D = 0x0DE1;
     private const uint Renderbuffer = 0x8D41;
     private const uint PolygonOffsetFill = 0x8037;
@@ -29,11 +30,7 @@ internal static unsafe class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
-    private static readonly delegate* unmanaged<uint, void> GlDepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
-    private static readonly delegate* unmanaged<uint, void> GlEnable = (delegate* unmanaged<uint, void>)Find("glEnable");
-
-    private static readonly delegate* unmanaged<float, float, void> GlPolygonOffset =
-        (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
+    private static readonly Dictionary<string, nint> Found = [];
 
     /// <summary>Whether the processor does the drawing, with no graphics card.</summary>
     public static bool IsSoftware
@@ -45,13 +42,14 @@ internal static unsafe class Gl
         }
     }
 
-    public static void IgnoreDepth(bool ignore) => GlDepthFunc(ignore ? Always : LessOrEqual);
+    public static void IgnoreDepth(bool ignore) =>
+        ((delegate* unmanaged<uint, void>)Find("glDepthFunc"))(ignore ? Always : LessOrEqual);
 
-    /// <summary>Moves what is drawn next a hair away from the camera (1), toward it (-1) or not at all (0).</summary>
-    public static void NudgeDepth(int direction)
+    /// <summary>Moves what is drawn next a hair toward the camera, so that it shows on a surface at its own depth.</summary>
+    public static void NudgeDepth(bool nudge)
     {
-        GlEnable(PolygonOffsetFill);
-        GlPolygonOffset(direction, 8 * direction);
+        ((delegate* unmanaged<uint, void>)Find("glEnable"))(PolygonOffsetFill);
+        ((delegate* unmanaged<float, float, void>)Find("glPolygonOffset"))(nudge ? -1 : 0, nudge ? -8 : 0);
     }
 
     /// <summary>Sets a parameter of the bound texture.</summary>
@@ -74,7 +72,17 @@ internal static unsafe class Gl
 
     public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
 
-    public static nint Find(string name)
+    public static void CopyColors(uint from, uint to, int width, int height)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer"))(
+            0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
+    }
+
+    public static nint Find(string name) => Found.TryGetValue(name, out var address) ? address : Found[name] = LookUp(name);
+
+    private static nint LookUp(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var address))
             return address;

@@ -32,11 +32,8 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Brings what was drawn into <see cref="Texture"/>.</summary>
     public void Resolve()
     {
-        if (Framebuffer == resolved)
-            return;
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, resolved);
-        Rlgl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBuffer);
+        if (Framebuffer != resolved)
+            Gl.CopyColors(Framebuffer, resolved, Width, Height);
     }
 
     /// <summary>A copy of the picture, the right way up.</summary>

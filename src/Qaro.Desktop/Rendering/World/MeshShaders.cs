@@ -29,7 +29,7 @@ internal sealed class MeshShaders
             bool isHull = direction.w > 1.5;
             world += isHull ? normal * length(direction.xyz) * outlineWidth : vec3(0.0);
             paint = vec4(isHull ? ink : mix(color.rgb * tint.rgb, vec3(1.0), flash), color.a * tint.a);
-            light = mix(dot(normal, toLight), 0.6, min(direction.w + flash, 1.0));
+            light = mix(dot(normal, toLight), 0.7, min(direction.w + flash, 1.0));
             gl_Position = viewProjection * vec4(world, 1.0);
         }
         """, """
@@ -39,8 +39,8 @@ internal sealed class MeshShaders
         const vec3 shade = vec3(0.70, 0.69, 0.86);
         void main()
         {
-            vec3 lit = paint.rgb * mix(shade, vec3(1.0), clamp((light - 0.36) * 22.0, 0.0, 1.0));
-            lit += 0.07 * clamp((light - 0.93) * 70.0, 0.0, 1.0);
+            vec3 lit = paint.rgb * mix(shade, vec3(0.888 + 0.16 * light), clamp((light - 0.3) * 22.0, 0.0, 1.0));
+            lit += 0.05 * clamp((light - 0.93) * 70.0, 0.0, 1.0);
             result = vec4(lit * paint.a, paint.a);
         }
         """);

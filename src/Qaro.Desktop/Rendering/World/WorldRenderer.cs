@@ -8,8 +8,12 @@ internal sealed class WorldRenderer
     private const int KeptFrames = 60 * Frame.PerSecond;
     private const float OutlineMargin = 0.1f;
 
+    // The ground counts as a little farther than it is, or it would hide the outline at the foot of what stands on it.
+    private const float GroundSink = 0.2f;
+    private const float GroundSinkShare = 0.008f;
+
     // The light stays over the camera's left shoulder, so that a face is lit on the lobby's stage as it is in an arena.
-    private static readonly Vector3 ToLightFromCamera = Vector3.Normalize(new Vector3(-0.48f, 0.36f, -0.8f));
+    private static readonly Vector3 ToLightFromCamera = Vector3.Normalize(new Vector3(-0.42f, 0.36f, -0.83f));
 
     private static readonly Mesh ShadowDisc = Mesh.Build(pen => pen.Sides(24)
         .Disc(0.92f, BlobShadow.Shade)
@@ -21,6 +25,7 @@ internal sealed class WorldRenderer
     private readonly BillboardRenderer billboards = new();
     private readonly List<Item> items = [];
     private Matrix4x4 viewProjection;
+    private Matrix4x4 groundViewProjection;
     private Vector3 toLight;
 
     private enum Pass
@@ -37,7 +42,8 @@ internal sealed class WorldRenderer
 
     public void Draw(Camera camera)
     {
-        viewProjection = camera.ViewProjection;
+        viewProjection = groundViewProjection = camera.ViewProjection;
+        groundViewProjection.M43 += camera.FlatHeight is null ? camera.Near * GroundSinkShare : GroundSink / (camera.Far - camera.Near);
         toLight = Vector3.Transform(ToLightFromCamera, camera.Node.Rotation);
         Gather(camera);
 
@@ -67,7 +73,7 @@ internal sealed class WorldRenderer
         var colors = pass != Pass.FadingDepth;
         Rlgl.ColorMask(colors, colors, colors, colors);
         Gl.IgnoreDepth(pass == Pass.Ground);
-        Gl.NudgeDepth(pass switch { Pass.Ground => 1, Pass.Decal => -1, _ => 0 });
+        Gl.NudgeDepth(pass == Pass.Decal);
         if (pass is Pass.Ground or Pass.Solid or Pass.FadingDepth)
             Rlgl.EnableDepthMask();
         else
@@ -135,8 +141,9 @@ internal sealed class WorldRenderer
 
         // A thing that shrinks away must not leave its outline behind as a blot.
         var outlineWidth = item.OutlineWidth * MathF.Min(1, 2 * item.Model.Y.Length());
+        var view = item.Pass == Pass.Ground ? groundViewProjection : viewProjection;
         (isSolid ? shaders.Toon : shaders.Unlit).Use(
-            new MeshShaders.Settings(viewProjection, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1));
+            new MeshShaders.Settings(view, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1));
         mesh.Draw(new Frustum(item.Model * viewProjection), item.Material == Material.Outlined);
     }
 
