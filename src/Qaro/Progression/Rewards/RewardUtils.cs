@@ -1,0 +1,52 @@
+namespace Qaro.Progression;
+
+/// <summary>Turns chests into the reward lines they hold.</summary>
+public static class RewardUtils
+{
+    /// <summary>Opens a chest once: a weighted row from each of its boxes, where a row without an item pays nothing.</summary>
+    public static List<RewardInfo> RollBox(ConfigData tables, ItemConfig chest, int playerLevel)
+    {
+        var lines = new List<RewardInfo>();
+        foreach (var boxId in chest.Param)
+        {
+            var row = PickRow(tables, boxId, playerLevel)
+                ?? throw new InvalidOperationException($"Box {boxId} has no row for level {playerLevel}.");
+            if (row.ItemId != 0)
+                lines.Add(RollLine(row));
+        }
+        return lines;
+    }
+
+    /// <summary>Opens a chest a number of times, at the player's present level.</summary>
+    public static List<RewardInfo> RollBox(GameApp app, int chestId, int times = 1)
+    {
+        var lines = new List<RewardInfo>();
+        for (var i = 0; i < times; i++)
+            lines.AddRange(RollBox(app.configData, app.configData.itemConfig[chestId], app.appData.userInfo.level));
+        return lines;
+    }
+
+    /// <summary>What a table's id and count pay: that many openings of a chest, and one line for anything else.</summary>
+    public static List<RewardInfo> Expand(GameApp app, int id, int count) =>
+        IsChest(app.configData, id) ? RollBox(app, id, count) : [new RewardInfo(id, count)];
+
+    /// <summary><see cref="Expand(GameApp, int, int)"/> over a table's two parallel lists.</summary>
+    public static List<RewardInfo> Expand(GameApp app, List<int> ids, List<int> counts) =>
+        [.. ids.SelectMany((id, i) => Expand(app, id, counts[i]))];
+
+    public static bool IsChest(ConfigData tables, int id) => tables.itemConfig.GetValueOrDefault(id)?.Type == ItemType.Chest;
+
+    /// <summary>A weighted row of a box among those that list the level, or list none; null when no row does.</summary>
+    public static BoxConfig? PickRow(ConfigData tables, int boxId, int playerLevel)
+    {
+        var rows = tables.boxByBoxIdConfigs[boxId].FindAll(row => row.LevelRange.Count == 0 || row.LevelRange.Contains(playerLevel));
+        return rows.Count == 0 ? null : Utils.GetItemByWeight(rows);
+    }
+
+    /// <summary>The line of a box row, with its level and then its quality drawn.</summary>
+    public static RewardInfo RollLine(BoxConfig row) => new(
+        row.ItemId,
+        row.ItemNum,
+        row.Level[Utils.GetIndexByWeight(row.LevelWeight)],
+        row.Quality[Utils.GetIndexByWeight(row.QualityWeight)]);
+}
