@@ -20,6 +20,32 @@ public sealed class AppData
 
     public UserInfo userInfo { get; set; } = new();
 
+    public SignInfo signInfo { get; set; } = new();
+
+    public Sign1Data sign1Data { get; set; } = new();
+
+    public LevelRewardData levelRewardData { get; set; } = new();
+
+    public DanRewardData danRewardData { get; set; } = new();
+
+    public MergeData mergeData { get; set; } = new();
+
+    public GuideData guideData { get; set; } = new();
+
+    public TaskData taskData { get; set; } = new();
+
+    public RankData rankData { get; set; } = new();
+
+    public BattleResultBoxData battleResultBoxData { get; set; } = new();
+
+    public ChristmasData christmasData { get; set; } = new();
+
+    public ShopItemsData shopItemsData { get; set; } = new();
+
+    public ShopFreeData shopFreeData { get; set; } = new();
+
+    public ShopBoxesData shopBoxesData { get; private set; } = new([]);
+
     /// <summary>The text of a language id in the current language.</summary>
     public static string GetLangStr(string id) => languageData.GetString(id);
 
@@ -30,6 +56,7 @@ public sealed class AppData
     /// <summary>Creates the documents that need the tables.</summary>
     public void InitData(ConfigData configData)
     {
+        shopBoxesData = new ShopBoxesData(configData.shopItemConfigs);
         RandomString.SetRobotname(configData.nameConfigs);
     }
 

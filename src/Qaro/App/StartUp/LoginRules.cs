@@ -13,6 +13,10 @@ internal sealed class LoginRules(GameApp app)
         app.adSystem.preLoadAd(AdType.RewardedVideo);
         ReportFirstLogin();
         StampLogin();
+        StartRefreshers();
+        WorkOutOfflineEarnings();
+        new CalendarResets(app).Apply();
+        UpdateTaskCmd.Count(app, TaskConditionType.Daily_Login);
         app.platformSystem.UpdateNotchHeight();
     }
 
@@ -30,5 +34,21 @@ internal sealed class LoginRules(GameApp app)
         app.localStorageSystem.SetString(LastLoginKey, Utils.GetTimeStamp().Text());
         if (app.localStorageSystem.NotHasKey(GameApp.FIRST_LOGIN_TIME))
             app.localStorageSystem.SetDate(GameApp.FIRST_LOGIN_TIME, Clock.Now);
+    }
+
+    private void StartRefreshers()
+    {
+        app.updateSystem.regist(new RefreshShopItemsCmd(app));
+        app.updateSystem.regist(new RefreshShopBoxesCmd(app));
+        app.updateSystem.regist(new RefreshWeaponIncomeCmd(app));
+        app.updateSystem.regist(new RefreshRankCmd(app));
+    }
+
+    // Before the resets and the purchases: any save of the profile ends the absence.
+    private void WorkOutOfflineEarnings()
+    {
+        var absence = Clock.Now - new DateTime(User.lastOfflineTime);
+        if (OfflineEarnings.For(absence, app.appData.mergeData.GetTotalIncome()) is { } earned)
+            (User.offLineCoin, User.offLineDiamond) = earned;
     }
 }

@@ -38,6 +38,18 @@ internal sealed class StartUp(GameApp app)
     [
         new GetLanguageDataCmd(app),
         new GetUserInfoCmd(app),
+        new GetMergeCmd(app),
+        new GetSignCmd(app),
+        new GetLevelRewardCmd(app),
+        new GetDanRewardDataCmd(app),
+        new GetShopItemsCmd(app),
+        new GetShopBoxesCmd(app),
+        new GetFreeItemsCmd(app),
+        new GetGuideDataCmd(app),
+        new GetTaskDataCmd(app),
+        new GetRankDataCmd(app),
+        new GetBattleResultBoxDataCmd(app),
+        new GetChristmasDataCmd(app),
     ];
 
     private void RunFirstStage()
