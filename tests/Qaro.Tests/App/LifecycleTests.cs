@@ -1,0 +1,95 @@
+namespace Qaro.Tests;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly GameRig rig = new GameRig().Start(StartUpStep.Services);
+    private readonly List<string> trace = [];
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Queued_pop_ups_show_one_at_a_time_and_none_comes_up_after_the_stage_has_stopped()
+    {
+        var stage = new BaseStage();
+        rig.App.RunWithStage(stage);
+        Traced[] popUps = [new("a", trace), new("b", trace), new("c", trace)];
+        Array.ForEach(popUps, stage.AddStackSystem);
+
+        stage.ShowStackSystem();
+        popUps[0].Close();
+        rig.App.RunWithStage(new BaseStage());
+
+        Assert.Equal(["start a", "stop a", "start b", "stop b"], trace);
+    }
+
+    [Fact]
+    public void A_stage_whose_child_fails_to_initialise_never_becomes_current()
+    {
+        rig.AllowsErrors = true;
+        var (first, broken) = (new BaseStage(), new BaseStage());
+        broken.beans.Add(new Failing());
+        rig.App.RunWithStage(first);
+
+        rig.App.RunWithStage(broken);
+        rig.Step();
+
+        Assert.Same(first, rig.App.Stage);
+        Assert.StartsWith("Exception : ", Assert.Single(rig.Log.Errors));
+    }
+
+    [Fact]
+    public void Ticks_go_from_the_newest_to_the_oldest_and_anything_may_leave_meanwhile()
+    {
+        var updates = new UpdateSystem();
+        var (a, b) = (new Ticker("a", trace), new Ticker("b", trace));
+        var c = new Ticker("c", trace) { OnFrame = () => updates.unregist(b) };
+        Array.ForEach([a, b, c, a], updates.regist);
+
+        updates.Update(2.5f);
+        updates.Update(0.4f);
+
+        Assert.Equal(["c", "a", "second c", "second a", "c", "a"], trace);
+    }
+
+    [Fact]
+    public void A_pause_stops_the_ticks_but_not_the_clock()
+    {
+        var updates = new UpdateSystem();
+        var start = updates.localTime;
+        updates.regist(new Ticker("a", trace));
+        updates.Update(0.5f);
+
+        updates.Pause();
+        updates.Update(30);
+        updates.Resume();
+        updates.Update(0.5f);
+
+        Assert.Equal(["a", "a", "second a"], trace);
+        Assert.Equal(31000, updates.localTime - start);
+    }
+
+    private sealed class Failing : BeanContainer
+    {
+        public override Promise DoInit() => throw new InvalidOperationException();
+    }
+
+    private sealed class Traced(string name, List<string> trace) : BaseSystem
+    {
+        public override Promise DoStart() => base.DoStart().Then(() => trace.Add($"start {name}"));
+
+        public override Promise DoStop() => base.DoStop().Then(() => trace.Add($"stop {name}"));
+    }
+
+    private sealed class Ticker(string name, List<string> trace) : UpdateAble
+    {
+        public Action? OnFrame { get; init; }
+
+        public void frameUpdate(float dt)
+        {
+            trace.Add(name);
+            OnFrame?.Invoke();
+        }
+
+        public void secondUpdate() => trace.Add($"second {name}");
+    }
+}
