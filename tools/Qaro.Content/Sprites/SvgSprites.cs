@@ -7,6 +7,7 @@ namespace Qaro.Content;
 /// <summary>
 /// The drawings in content/sprites/[atlas]/[name].svg. A drawing's viewBox is its native size in design units, and
 /// data-border="left top right bottom" (or one number) on its root gives the edges that nine-slicing keeps.
+/// data-size="256" scales it to that width; data-silhouette="#FFF" fills the whole drawing with one colour.
 /// </summary>
 internal static class SvgSprites
 {
@@ -45,7 +46,7 @@ internal static class SvgSprites
             [var left, var top, var right, var bottom] => new Edges(left, top, right, bottom),
             _ => throw root.Fault("data-border is one number, or four: left, top, right, bottom."),
         };
-        var size = new Vector2(width, height);
+        var size = new Vector2(width, height) * (root.Numbers("data-size").FirstOrDefault(width) / width);
         var pixels = Vector2.Round(size * PixelsPerUnit(size));
 
         library.Expand(root);
@@ -59,6 +60,8 @@ internal static class SvgSprites
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(svg.FromSvg(SvgFile.ToText(root)) ?? throw root.Fault("This drawing cannot be drawn."));
+        if (root.Get("data-silhouette") is { } colour)
+            canvas.DrawColor(SKColor.Parse(colour), SKBlendMode.SrcIn);
         return new(bitmap, size, border);
     }
 }
