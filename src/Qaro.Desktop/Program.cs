@@ -1,1 +1,3 @@
-return 0;
+using Qaro.Desktop;
+
+return CommandLine.Run(args, PlayCommand.Create());

@@ -14,8 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(ConfigFlags flags, int width, int height)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnWarning);
+        TakeOverRaylibLog();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -62,9 +61,14 @@ internal sealed unsafe class GameWindow : IDisposable
         return monitor.Y <= 0 || (designFits && fitting.Y < 1.1f * Screen.Height) ? Screen.Size : fitting;
     }
 
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>Keeps Raylib from printing; call it before anything else of Raylib's.</summary>
+    public static void TakeOverRaylibLog()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+    }
 
-    public void PollEvents() => Raylib.PollInputEvents();
+    public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
 

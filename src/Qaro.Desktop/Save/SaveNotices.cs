@@ -1,0 +1,34 @@
+namespace Qaro.Desktop;
+
+/// <summary>Tells the player what happened to the save: on the terminal at once, and in a banner once the texts are loaded.</summary>
+internal sealed class SaveNotices
+{
+    private const float SecondsShown = 8;
+
+    private readonly Queue<SaveNotice> waiting = [];
+    private SceneObject? banner;
+
+    public void Tell(SaveNotice notice)
+    {
+        Console.Error.WriteLine($"Qaro: {notice.Detail}");
+        if (notice.Event == SaveEvent.Resumed)
+            banner?.Destroy();
+        waiting.Enqueue(notice);
+    }
+
+    public void ShowNext()
+    {
+        if (banner is { IsDestroyed: false } || !waiting.TryDequeue(out var notice))
+            return;
+        var text = Ui.Make(new Label { Text = AppData.GetLangStr(notice.TextId), Style = new TextStyle(28, Color.White) });
+        var button = Ui.Button(Ui.Make(new Image { Color = Color.Hex(0x221C3D, 0.92f) }).Fill(), text.Fill(20));
+        banner = Ui.Canvas("SaveNotice", int.MaxValue, button.FillWidth().Height(130).Top());
+        banner.SurvivesSceneChange = true;
+        Scenes.Spawn(banner);
+        button.Clicked += banner.Destroy;
+
+        // A save that keeps failing stays on show until it is mended or the player clicks it away.
+        if (notice.Event != SaveEvent.Failing)
+            button.Delay(SecondsShown, banner.Destroy);
+    }
+}
