@@ -9,7 +9,7 @@ internal sealed class ContentBuild(string repository, string output)
     {
         var sources = new Sources(repository);
         var sprites = SvgSprites.All(sources).ToList();
-        List<Job> jobs = [.. AtlasBaker.Jobs(sources, sprites)];
+        List<Job> jobs = [.. AtlasBaker.Jobs(sources, sprites), .. SoundJobs.All(sources)];
         jobs.Add(TableJob.For(sources));
 
         var problems = new ConcurrentBag<Problem>();

@@ -19,8 +19,8 @@ internal sealed class ToonPainter(SvgLibrary library)
     private const float DetailOutline = 2.4f;
 
     // The light comes from the upper left, however a part is turned.
-    private static readonly Vector2 RimDepth = new(2.4f, 4);
-    private static readonly Vector2 ShadeDepth = new(-4, -6.5f);
+    private static readonly Vector2 RimDepth = new(3.4f, 5.5f);
+    private static readonly Vector2 ShadeDepth = new(-6, -9);
 
     private static readonly string[] Geometry = ["d", "points", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry"];
     private static readonly string[] Outlined = ["paint", "flat", "rod"];
