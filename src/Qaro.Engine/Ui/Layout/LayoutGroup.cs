@@ -45,6 +45,16 @@ public abstract class LayoutGroup : Widget, IContent
     {
     }
 
+    /// <summary>Limits the width of each child that fits its content, given the width that it has now.</summary>
+    internal void Grant(Func<float, float> limit)
+    {
+        foreach (var child in Arranged)
+        {
+            if (child.FitsWidth)
+                child.WidthGranted = limit(child.Size.X);
+        }
+    }
+
     internal abstract void Arrange();
 
     protected internal override void OnAttach() => Rect.Content = this;

@@ -9,8 +9,13 @@ public sealed class ColumnLayout() : LineLayout(along: 1);
 /// <summary>Children in one line, each at its own size. One that stretches across the line keeps its own margins.</summary>
 public abstract class LineLayout(int along) : LayoutGroup
 {
+    private const float Slack = 0.01f;
+
     internal override void ShareRoom()
     {
+        if (MeasureChildren(0) - Room.Width is > Slack and var excess)
+            Squeeze(excess);
+
         var growing = 0;
         var spare = Room.Size[along] - MeasureChildren(along);
         foreach (var child in Arranged)
@@ -55,5 +60,15 @@ public abstract class LineLayout(int along) : LayoutGroup
                 largest = Math.Max(largest, child.Size[axis]);
         }
         return axis == along ? Math.Max(0, sum - Spacing) : largest;
+    }
+
+    // Texts give way, by wrapping or shrinking, rather than stick out.
+    private void Squeeze(float excess)
+    {
+        var (yielding, room) = (0f, Math.Max(0, Room.Width));
+        foreach (var child in Arranged)
+            yielding += child.FitsWidth ? child.Size.X : 0;
+        var share = yielding > excess ? 1 - excess / yielding : 1;
+        Grant(width => along == 0 ? width * share : room);
     }
 }

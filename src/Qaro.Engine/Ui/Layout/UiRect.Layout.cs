@@ -25,6 +25,17 @@ public sealed partial class UiRect
     /// <summary>In a row or column of fixed length: shares the room that the others leave.</summary>
     public bool Grows { get; set => ChangeRule(ref field, value); }
 
+    /// <summary>The most that its layout group can give to a rectangle that fits its content.</summary>
+    internal float WidthGranted
+    {
+        get;
+        set
+        {
+            if (field != value)
+                ChangeRule(ref field, value);
+        }
+    } = float.PositiveInfinity;
+
     internal IContent? Content { get; set => ChangeRule(ref field, value); }
 
     /// <summary>Lays out this object and all below it now, instead of at the end of the frame.</summary>
@@ -70,14 +81,16 @@ public sealed partial class UiRect
             return;
         if (Content is { } content and not LayoutGroup { Enabled: false })
         {
+            var group = content as LayoutGroup;
+            group?.Grant(_ => float.PositiveInfinity);
             RefreshChildren();
             if (FitsWidth)
-                Resize(0, Math.Min(content.Measure(0), MaxWidth));
-            (content as LayoutGroup)?.ShareRoom();
+                Resize(0, Math.Min(content.Measure(0), Math.Min(MaxWidth, WidthGranted)));
+            group?.ShareRoom();
             RefreshChildren();
             if (FitsHeight)
                 Resize(1, content.Measure(1));
-            (content as LayoutGroup)?.Arrange();
+            group?.Arrange();
         }
         dirty = false;
     }
