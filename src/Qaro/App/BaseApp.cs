@@ -3,9 +3,25 @@ namespace Qaro.App;
 /// <summary>The one object that lives for the whole run: it owns the services and switches stages.</summary>
 public abstract class BaseApp : Component, IOnFrame
 {
+    private const float StartUpSeconds = 3;
+
     public required IosCallbackReceiver IOS_Call { get; init; }
 
     public required AndroidCallbackReceiver Android_Call { get; init; }
+
+    public required UiRect baseLayer { get; init; }
+
+    public required UiRect uiLayer { get; init; }
+
+    public required UiRect topLayer { get; init; }
+
+    public required SceneObject globalMask { get; init; }
+
+    public required SceneObject tipsNode { get; init; }
+
+    public required SceneObject alertNode { get; init; }
+
+    public required SceneObject loadingNode { get; init; }
 
     public AppData appData { get; private set; } = null!;
 
@@ -26,6 +42,16 @@ public abstract class BaseApp : Component, IOnFrame
     public AssetSystem assetSystem { get; private set; } = null!;
 
     public AudioSystem audioSystem { get; private set; } = null!;
+
+    public TouchSystem touchSystem { get; private set; } = null!;
+
+    public TipsSystem tipsSystem { get; private set; } = null!;
+
+    public AlertSystem alertSystem { get; private set; } = null!;
+
+    public TransitionSystem transitionSystem { get; private set; } = null!;
+
+    public LayerSystem layerSystem { get; private set; } = null!;
 
     public StatisticsSystem statisticsSystem { get; private set; } = null!;
 
@@ -55,16 +81,22 @@ public abstract class BaseApp : Component, IOnFrame
 
         appData = new AppData();
         localStorageSystem = new LocalStorageSystem();
+        touchSystem = new TouchSystem(app);
         deviceSystem = new DeviceSystem(app);
         platformSystem = new PlatformSystem(app);
         adSystem = new AdSystem(app);
         cpsSystem = new CpsSystem(app);
         updateSystem = new UpdateSystem();
         assetSystem = new AssetSystem();
+        tipsSystem = new TipsSystem(tipsNode);
+        alertSystem = new AlertSystem(alertNode);
+        transitionSystem = new TransitionSystem(loadingNode);
+        layerSystem = new LayerSystem(baseLayer, uiLayer, topLayer, globalMask);
         statisticsSystem = new StatisticsSystem(app);
         updateSystem.regist(statisticsSystem);
 
         deviceSystem.FindDeviceId();
+        transitionSystem.Show(StartUpSeconds);
     }
 
     protected override void OnStart()

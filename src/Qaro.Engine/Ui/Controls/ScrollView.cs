@@ -3,7 +3,9 @@ namespace Qaro.Engine;
 /// <summary>Moves its content by drag, fling and wheel. Pulled past an end, it gives a little and springs back.</summary>
 public class ScrollView(UiRect content, bool sideways = false) : Widget, IOnDrag, IOnWheel, IOnLateFrame
 {
-    private const float WheelStep = 140;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 140;
+
     private const float SpeedKeptEachFrame = 0.95f;
     private const float SpringEachFrame = 0.2f;
     private const float Give = 0.35f;
@@ -19,6 +21,8 @@ public class ScrollView(UiRect content, bool sideways = false) : Widget, IOnDrag
     public event Action<float>? Scrolled;
 
     public UiRect Content => content;
+
+    public bool IsSideways => sideways;
 
     /// <summary>How far the content has been moved from its top or left end.</summary>
     public float Offset

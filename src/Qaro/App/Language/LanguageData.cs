@@ -21,6 +21,9 @@ public sealed class LanguageData(Dictionary<string, LanguageConfig> languageConf
 
     public LanguageType LanguageType { get; set => Set(ref field, value, LANGUAGE_CHANGE); } = Config.LanguageType;
 
+    /// <summary>False until the start-up has read the tables.</summary>
+    public bool HasTexts => languageConfigs.Count > 0;
+
     public bool Has(string id) => languageConfigs.ContainsKey(id);
 
     public string GetString(string id)

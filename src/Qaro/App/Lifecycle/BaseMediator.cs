@@ -17,6 +17,9 @@ public class BaseMediator : Component, ILifeCycle
 
     public IData? systemData => system.systemData;
 
+    /// <summary>The static texts of the screen: all that are on its object or below.</summary>
+    public IEnumerable<LanguageText> languageTexts => Node?.AllBelow<LanguageText>() ?? [];
+
     /// <summary>False for views in the world, which hold no text and come and go too often to listen for it.</summary>
     protected virtual bool FollowsLanguage => true;
 
@@ -32,6 +35,8 @@ public class BaseMediator : Component, ILifeCycle
     public virtual Promise DoStart()
     {
         isStarted = true;
+        if (FollowsLanguage)
+            ChangeStaticLanguageText();
         return Promise.Resolved();
     }
 
@@ -41,10 +46,14 @@ public class BaseMediator : Component, ILifeCycle
         return Promise.Resolved();
     }
 
-    /// <summary>Screens override this to rebuild the texts that they compose themselves.</summary>
-    protected virtual void OnLanguageChange(object?[] args)
+    public void ChangeStaticLanguageText()
     {
+        foreach (var text in languageTexts)
+            text.OnChangeLanguage();
     }
+
+    /// <summary>Screens override this to rebuild the texts that they compose themselves.</summary>
+    protected virtual void OnLanguageChange(object?[] args) => ChangeStaticLanguageText();
 
     /// <summary>Registers a handler until this mediator stops.</summary>
     protected void Listen(IData data, string property, Action<object?[]> handler) => subscriptions.Add(data, property, handler);

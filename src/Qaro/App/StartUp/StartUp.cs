@@ -4,6 +4,7 @@ namespace Qaro.App;
 internal sealed class StartUp(GameApp app)
 {
     private const string LoadingEvent = "1006";
+    private const float BarSecondsWhenLoaded = 2;
     private static readonly string[] FailureEvents = ["1007", "1008"];
 
     public void Run() => Promise.Try(WaitForDeviceId)
@@ -13,6 +14,7 @@ internal sealed class StartUp(GameApp app)
         {
             new LoginRules(app).Apply();
             app.IsLoaded = true;
+            app.transitionSystem.time = Math.Max(app.transitionSystem.time, BarSecondsWhenLoaded);
             if (Config.Launch.LastStep == StartUpStep.FirstStage)
                 RunFirstStage();
         })
@@ -60,6 +62,7 @@ internal sealed class StartUp(GameApp app)
     private void Fail(Exception error)
     {
         AppLog.LogError(error);
+        app.transitionSystem.ShowFailure(error.Message);
         foreach (var key in FailureEvents)
             app.cpsSystem.EventRequest(key);
 
