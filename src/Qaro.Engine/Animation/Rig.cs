@@ -83,6 +83,8 @@ internal sealed class Rig
 
     private sealed class Channel(SceneObject joint, JointChannel kind)
     {
+        private const float Rounding = 0.002f;
+
         private readonly Quaternion restRotation = joint.LocalRotation;
         private readonly Vector3 restScale = joint.LocalScale;
 
@@ -92,7 +94,7 @@ internal sealed class Rig
 
         public Vector3 Shown { get; private set; } = kind == JointChannel.Scale ? Vector3.One : Vector3.Zero;
 
-        private Vector3 RestPosition { get; set; } = joint.LocalPosition;
+        private Vector3 RestPosition { get; set; } = joint.LocalPosition - AnchorOf(joint);
 
         public void Apply(Vector3 value)
         {
@@ -105,12 +107,16 @@ internal sealed class Rig
             Shown = value;
         }
 
+        // A widget rests relative to its anchors, which move when its parent is laid out.
+        private static Vector3 AnchorOf(SceneObject node) => new(node.FindRect()?.Origin ?? Vector2.Zero, 0);
+
         // A joint that a layout or a script has put elsewhere since the last pose rests there from now on.
         private void Shift(Vector3 offset)
         {
-            if (joint.LocalPosition != RestPosition + Shown)
-                RestPosition = joint.LocalPosition;
-            joint.LocalPosition = RestPosition + offset;
+            var anchor = AnchorOf(joint);
+            if (Vector3.Distance(joint.LocalPosition, anchor + RestPosition + Shown) > Rounding)
+                RestPosition = joint.LocalPosition - anchor;
+            joint.LocalPosition = anchor + RestPosition + offset;
         }
     }
 }

@@ -49,6 +49,20 @@ public class ClipTests
     }
 
     [Fact]
+    public void A_sliding_widget_ends_at_its_anchor_although_its_parent_was_resized_on_the_way()
+    {
+        model.Rect.SizeDelta = new Vector2(100);
+        leg.SetParent(model);
+        leg.Rect.AnchorMin = leg.Rect.AnchorMax = Vector2.One;
+        model.Add(new ClipPlayer(new Clip("slide", 0.1f).Move("leg", (0, 300, 0, 0), (0.1f, 0)))).Play();
+
+        model.Rect.SizeDelta = new Vector2(400);
+        Frames.Run(10);
+
+        Assert.Equal(Vector2.Zero, leg.Rect.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_trigger_fades_to_the_state_that_fits_the_integer_and_then_moves_on()
     {
         var animator = model.Add(new Animator(

@@ -44,6 +44,8 @@ public sealed partial class UiRect : Component
     /// <summary>Keeps pointers from whatever is behind. An object that handles pointers does so without this.</summary>
     public bool BlocksPointer { get; set; }
 
+    internal Vector2 Origin => origin;
+
     public Vector2 ToScreen(Vector2 localPoint) => Vector2.Transform(localPoint, Node.ScreenMatrix);
 
     public Vector2 ToLocal(Vector2 screenPoint) =>
