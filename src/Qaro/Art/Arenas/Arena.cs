@@ -58,7 +58,7 @@ public abstract partial class Arena(string sceneName, ArenaPlan plan, int seed)
     }
 
     private static SceneObject Barrier(Vector3 position, float turn, Collider collider) =>
-        new SceneObject("Barrier") { Layer = BarrierLayer, Tag = "Obstacle", LocalPosition = position, LocalAngles = new(0, turn, 0) }
+        new SceneObject("Barrier") { Layer = BarrierLayer, Tag = SceneObjectTag.Obstacle, LocalPosition = position, LocalAngles = new(0, turn, 0) }
             .With(collider);
 
     private IEnumerable<SceneObject> EdgeWall() => Compass.Round(EdgeBarriers).Select(degrees => Barrier(

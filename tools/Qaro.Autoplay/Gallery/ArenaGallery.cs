@@ -1,0 +1,36 @@
+namespace Qaro.Autoplay;
+
+/// <summary>Each arena from high above with its places marked, and through the battle camera.</summary>
+internal static class ArenaGallery
+{
+    [Gallery(StartUpStep.Services)]
+    private static void Arenas(Studio studio)
+    {
+        var screen = Studio.Look(Arena.CameraOffset, Vector3.Zero, Color.Black);
+        foreach (var arena in Arena.All)
+        {
+            var (root, plan) = (Scenes.Spawn(arena.Build()), arena.Plan);
+            studio.Rig.Step();
+            (string Name, Vector3 Hero)[] views =
+            [
+                ("middle", Compass.Point(-20, 3)),
+                ("field", Compass.Point(-120, plan.Radius * 0.6f)),
+                ("north", Compass.Point(25, plan.Radius - 1)),
+                ("south", Compass.Point(160, plan.Radius - 1)),
+            ];
+            foreach (var (name, hero) in views)
+            {
+                screen.Look(hero + Arena.CameraOffset, hero);
+                studio.Snap($"{arena.SceneName}-{name}");
+            }
+
+            var above = Studio.Sheet(1500, 1300, Arena.CameraOffset * 2, Vector3.Zero, Color.Black);
+            above.FlatHeight = 2 * plan.Radius + 6;
+            studio.SnapSheet(above, arena.SceneName, [
+                .. plan.SpawnPoints.Select(point => ("hero", point)),
+                .. plan.ChestPlaces.Select(point => ("chest", point)),
+                .. plan.PropPlaces.Select(point => ("prop", point))]);
+            root.Destroy();
+        }
+    }
+}
