@@ -47,8 +47,8 @@ public sealed partial record MeshBuilder
     /// <summary>Flat-shaded, for rocks and gems.</summary>
     public MeshBuilder Faceted() => this with { IsFaceted = true };
 
-    /// <summary>Untouched by light and shade, for eyes, lava and magic.</summary>
-    public MeshBuilder Glowing() => this with { Glow = 1 };
+    /// <summary>Untouched by light and shade, for eyes, lava and magic. Less than 1 only narrows the shade.</summary>
+    public MeshBuilder Glowing(float amount = 1) => this with { Glow = amount };
 
     /// <summary>The number of sides of round shapes. Left alone, it follows their size.</summary>
     public MeshBuilder Sides(int count) => this with { FixedSides = Math.Max(3, count) };

@@ -8,7 +8,7 @@ internal sealed class ContentBuild(string repository, string output)
     public IReadOnlyList<Problem> Run()
     {
         var sources = new Sources(repository);
-        var sprites = SvgSprites.All(sources).ToList();
+        var sprites = SvgSprites.All(sources).Concat(ModelIcons.All(sources)).ToList();
         List<Job> jobs = [.. AtlasBaker.Jobs(sources, sprites), .. SoundJobs.All(sources)];
         jobs.Add(TableJob.For(sources));
 

@@ -1,0 +1,65 @@
+namespace Qaro.Art;
+
+/// <summary>The meshes of one design, shared by all the figures that are put together from them.</summary>
+internal sealed class HeroModel(HeroDesign design)
+{
+    private static readonly Vector3 HeadCenter = new(0, .43f, 0);
+    private static readonly Vector3 HeadShape = new(1.08f, .96f, 1);
+    private static readonly Vector3 Leftward = new(-1, 1, 1);
+
+    private readonly Mesh head = Mesh.Build(pen => design.Head(InHead(pen)));
+    private readonly Mesh[] faces = [.. Enum.GetValues<Mood>().Select(mood => Mesh.Build(pen => design.Face(InHead(pen), mood)))];
+    private readonly Mesh torso = Mesh.Build(design.Torso);
+    private readonly Mesh rightArm = Mesh.Build(design.Arm);
+    private readonly Mesh leftArm = Mesh.Build(pen => DrawLeftArm(design, pen));
+    private readonly Mesh leg = Mesh.Build(design.Leg);
+
+    private readonly (Dangler Dangler, Mesh Mesh, int Side)[] danglers =
+    [
+        .. from dangler in design.Danglers
+           from side in dangler.Paired ? [1, -1] : (int[])[1]
+           select (dangler, Mesh.Build(pen => dangler.Shape(pen.Scaled(side, 1, 1))), side),
+    ];
+
+    public HeroDesign Design => design;
+
+    public SceneObject Build()
+    {
+        var bones = design.Skeleton;
+        var face = new MeshView(faces[0], Material.Plain);
+        var headJoint = Part(Joints.Head, head, bones.Neck).Holding(new SceneObject("face").With(face));
+        var mount = new SceneObject(Joints.Wrist).At(0, -bones.ArmLength, 0).Holding(
+            new SceneObject(Joints.Fist).Holding(new SceneObject(Joints.Prop).Holding(new SceneObject(Joints.WeaponParent))));
+        var chest = Part(Joints.Chest, torso, bones.Hip with { X = 0 }).Holding(
+            headJoint,
+            Part(Joints.RightArm, rightArm, bones.Shoulder).Holding(mount),
+            Part(Joints.LeftArm, leftArm, bones.Shoulder * Leftward));
+        foreach (var (dangler, mesh, side) in danglers)
+        {
+            var pivot = dangler.Pivot with { X = dangler.Pivot.X * side };
+            Part("dangler", mesh, dangler.OnHead ? HeadCenter + pivot * HeadShape : pivot)
+                .With(new Sway(dangler.Sway, side))
+                .SetParent(dangler.OnHead ? headJoint : chest);
+        }
+
+        var stance = new SceneObject("stance") { LocalScale = new Vector3(bones.Size) }.Holding(
+            new SceneObject(Joints.Body).Holding(
+                chest, Part(Joints.RightLeg, leg, bones.Hip), Part(Joints.LeftLeg, leg, bones.Hip * Leftward)));
+        var root = new SceneObject().Holding(stance);
+        var animator = root.Add(HeroAnimators.For(design.Weapon));
+        var shadow = root.Add(new BlobShadow(bones.ShadowRadius));
+        animator.Play(nameof(MotionState.Stand));
+        return root.With(new HeroFigure(bones, animator, stance, shadow, face, faces));
+    }
+
+    private static MeshBuilder InHead(MeshBuilder pen) => pen.At(HeadCenter).Scaled(HeadShape.X, HeadShape.Y, HeadShape.Z);
+
+    private static void DrawLeftArm(HeroDesign design, MeshBuilder pen)
+    {
+        design.Arm(pen.Scaled(-1, 1, 1));
+        design.OffHand?.Invoke(pen.At(0, -design.Skeleton.ArmLength, 0).Turned(Pose.OffHandAtRest.Raise, 0, 0).Turned(0, 24, 0));
+    }
+
+    private static SceneObject Part(string name, Mesh mesh, Vector3 place) =>
+        new SceneObject(name) { LocalPosition = place }.With(new MeshView(mesh) { OutlineWidth = HeroModels.OutlineWidth });
+}
