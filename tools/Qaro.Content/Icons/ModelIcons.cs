@@ -20,7 +20,7 @@ internal static class ModelIcons
 
         var heroCode = sources.Fingerprint([HeroFolder, "src/Qaro/Art/Clips", .. CameraCode]);
         foreach (var model in HeroModels.Heroes.Concat(HeroModels.Bosses))
-            yield return new(HeroAtlas, model.Design.Icon, new(HeroFolder), heroCode, () => Portrait(model).Finish());
+            yield return new(HeroAtlas, model.Design.Icon, new(HeroFolder, 1), heroCode, () => Portrait(model).Finish());
 
         var weaponCode = sources.Fingerprint([WeaponFolder, .. CameraCode]);
         foreach (var weapon in WeaponModels.Weapons.Concat(WeaponModels.Skins))
@@ -29,7 +29,7 @@ internal static class ModelIcons
             yield return Item($"{skin.Icon}_part", () => Diagonal(skin.Mesh, skin.Type).WithPuzzlePiece());
         yield return Item("weapon_boss", () => Diagonal(WeaponModels.BossClaw, WeaponType.Boss));
 
-        SpriteSource Item(string name, Func<Photo> take) => new(ItemAtlas, name, new(WeaponFolder), weaponCode, () => take().Finish());
+        SpriteSource Item(string name, Func<Photo> take) => new(ItemAtlas, name, new(WeaponFolder, 1), weaponCode, () => take().Finish());
     }
 
     private static Photo Portrait(HeroModel model)

@@ -31,7 +31,12 @@ public enum EquipType
 
 public enum WeaponType
 {
-    state = 0,
+    Sword = 1,
+    Axe = 2,
+    Dagger = 3,
+    Wand = 4,
+    Arch = 5,
+    Boss = 10,
 }
 
 public enum CurrencyType
