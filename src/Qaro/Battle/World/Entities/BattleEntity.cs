@@ -1,0 +1,159 @@
+namespace Qaro.Battle;
+
+/// <summary>A hero in battle: the player, an opponent, a mate or the boss.</summary>
+public sealed partial class BattleEntity : ArenaEntity, UpdateAble
+{
+    private const string DeathSound = "death";
+
+    public readonly BattleData battleData;
+    public readonly RoleConfig roleConfig;
+
+    /// <summary>The tuning of a computer-controlled hero; null for the player.</summary>
+    public AIConfig? aIConfig;
+
+    public readonly HeroModelComponent heroModelComponent;
+    public readonly IndicateComponent indicateComponent;
+    public readonly BuffComponent buffComponent;
+    public readonly RoleStatusComponent roleStatusComponent;
+    public readonly SoundComponent soundComponent;
+    public readonly PropComponent propComponent;
+    public readonly DamageStatisticSelementComponent damageStatisticSelementComponent;
+
+    /// <summary>Dashes, reactions and instant skills, side by side.</summary>
+    public readonly InterruptParallelQueue actionQueue = new();
+
+    /// <summary>The phases of a cast, one at a time.</summary>
+    public readonly InterruptSequenceQueue orderQueue = new();
+
+    /// <summary>Combo steps that wait for the running cast to end.</summary>
+    public readonly List<SkillInfo> cacheOrders = [];
+
+    /// <summary>Loot that passes to the hero's killer; the player's is the battle's plunder.</summary>
+    public readonly List<ItemInfo> drops = [];
+
+    private readonly SkillOrder[] orders;
+    private readonly RoleRotateAction roleRotateAction;
+    private readonly RoleMoveAction roleMoveAction;
+    private readonly RoleMotionAction roleMotionAction;
+
+    public BattleEntity(BattleData battleData, RoleConfig roleConfig)
+    {
+        this.battleData = battleData;
+        this.roleConfig = roleConfig;
+        unique = Rng.NewGuid();
+        moveComponent.r = roleConfig.r;
+
+        heroModelComponent = AddComponent(new HeroModelComponent());
+        indicateComponent = AddComponent(new IndicateComponent());
+        buffComponent = AddComponent(new BuffComponent());
+        roleStatusComponent = AddComponent(new RoleStatusComponent());
+        soundComponent = AddComponent(new SoundComponent());
+        propComponent = AddComponent(new PropComponent());
+        damageStatisticSelementComponent = AddComponent(new DamageStatisticSelementComponent());
+
+        AddComponent(battleData.bulletComponent);
+        AddComponent(battleData.damageComponent);
+        AddComponent(battleData.entityComponent);
+        AddComponent(battleData.campComponent);
+        AddComponent(battleData.warnComponent);
+
+        roleRotateAction = new RoleRotateAction(this);
+        roleMoveAction = new RoleMoveAction(this, battleData);
+        roleMotionAction = new RoleMotionAction(battleData, this);
+        orders =
+        [
+            new PreCastOrder(battleData, this), new CastOrder(battleData, this), new SpasticityOrder(battleData, this),
+            new NormalPreCastOrder(battleData, this), new NormalCastOrder(battleData, this),
+            new NormalSpasticityOrder(battleData, this), new InstantOrder(battleData, this),
+        ];
+    }
+
+    public void frameUpdate(float delta)
+    {
+        roleRotateAction.frameUpdate(delta);
+        roleMoveAction.frameUpdate(delta);
+        roleMotionAction.frameUpdate(delta);
+        actionQueue.frameUpdate(delta);
+        orderQueue.frameUpdate(delta);
+        buffComponent.frameUpdate(delta);
+        skillComponent.frameUpdate(delta);
+    }
+
+    public void secondUpdate()
+    {
+    }
+
+    /// <summary>The hero's reusable order of that kind.</summary>
+    public T GetOrder<T>() where T : SkillOrder
+    {
+        foreach (var order in orders)
+        {
+            if (order is T match)
+                return match;
+        }
+        throw new InvalidOperationException($"A hero has no {typeof(T).Name}.");
+    }
+
+    public SkillOrder? GetCurrentOrder() => orderQueue.current as SkillOrder;
+
+    public void AddOrder(SkillOrder order) => orderQueue.addAction(order);
+
+    public void CleanOrders() => orderQueue.clean();
+
+    public void AddAction(InterruptAction action) => actionQueue.addAction(action);
+
+    public void AddToCacheOrder(SkillInfo skill) => cacheOrders.Add(skill);
+
+    public SkillInfo? GetCacheOrder() => cacheOrders.Count > 0 ? cacheOrders[0] : null;
+
+    public void RemoveCacheOrder(SkillInfo skill) => cacheOrders.Remove(skill);
+
+    public void ClearCache() => cacheOrders.Clear();
+
+    public override void CleanAction()
+    {
+        actionQueue.interrupt();
+        CleanOrders();
+        ClearCache();
+    }
+
+    public bool IsCanCast(SkillInfo skill) =>
+        roleStatusComponent.isCanCastSkill && skill.GetSkillConfig().CastType == CastType.ACTIVE && skill.CD <= 0 && skill.IsUnLock;
+
+    public void InterruptSkill(SkillInfo skill)
+    {
+        skill.SkillBeInterrupt();
+        buffComponent.RemoveAllBuffBySkill(skill);
+    }
+
+    public void CleanBuff() => buffComponent.RemoveAllBuff();
+
+    public void die()
+    {
+        CleanAction();
+        setDeadData();
+        CleanBuff();
+    }
+
+    public void setDeadData()
+    {
+        roleStatusComponent.isDead = true;
+        roleStatusComponent.commit();
+        motionComponent.Play(MotionState.Die);
+        soundComponent.Play(DeathSound);
+        currentAttributeComponent.deadCount++;
+        currentAttributeComponent.commit();
+    }
+
+    public void revive(BattleData battle)
+    {
+        if (IsAlive)
+            return;
+        RestoreHp();
+        roleStatusComponent.isDead = false;
+        roleStatusComponent.commit();
+        AttributeUtils.RefreshSingleAttribute(this);
+        battle.mapInfo.rebirthChange();
+        battle.mapInfo.commit();
+    }
+}
