@@ -20,6 +20,12 @@ public sealed class AppData
 
     public UserInfo userInfo { get; set; } = new();
 
+    public ItemData itemData { get; set; } = new();
+
+    public List<RoleInfo> roles { get; set; } = [];
+
+    public WeaponSkinData weaponSkinData { get; set; } = new();
+
     public SignInfo signInfo { get; set; } = new();
 
     public Sign1Data sign1Data { get; set; } = new();

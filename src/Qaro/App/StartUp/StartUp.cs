@@ -40,6 +40,8 @@ internal sealed class StartUp(GameApp app)
     [
         new GetLanguageDataCmd(app),
         new GetUserInfoCmd(app),
+        new GetItemInfoCmd(app),
+        new GetRoleInfoCmd(app),
         new GetMergeCmd(app),
         new GetSignCmd(app),
         new GetLevelRewardCmd(app),
@@ -50,6 +52,7 @@ internal sealed class StartUp(GameApp app)
         new GetGuideDataCmd(app),
         new GetTaskDataCmd(app),
         new GetRankDataCmd(app),
+        new GetWeaponSkinDataCmd(app),
         new GetBattleResultBoxDataCmd(app),
         new GetChristmasDataCmd(app),
     ];

@@ -106,6 +106,15 @@ public sealed class BattleData : IData
 
     public void ShowWin() => changeProperty(SHOW_WIN);
 
+    /// <summary>A new item for use in this battle, with its skills built.</summary>
+    public ItemInfo CreateProp(GameApp app, int itemId)
+    {
+        var item = ItemUtils.CreateItem(app, itemId, 1, 1, 1);
+        item.AddComponent(damageComponent);
+        SkillUtils.InitItemSkills(app, item);
+        return item;
+    }
+
     /// <summary>Ends the battle and commits, which brings up the result. A second call changes nothing.</summary>
     public void EnterSettlement()
     {

@@ -5,7 +5,6 @@ public sealed class Action_Effect_601 : BaseEffect
 {
     public const string HitSpark = "Battle/Templates/SpecialEffects/21_shouji";
 
-    private const string ChestHitSound = "box_hit";
     private const float SparkHeight = 0.5f;
     private const float SparkSeconds = 1;
 
@@ -28,7 +27,7 @@ public sealed class Action_Effect_601 : BaseEffect
             // By way of Stand, so that every hit is a change and shakes the chest.
             chest.motionComponent.motion = MotionState.Stand;
             chest.motionComponent.Play(MotionState.Hited);
-            chest.soundComponent.Play(ChestHitSound);
+            chest.soundComponent.Play(SoundDefine.SFX_BoxHit);
         }
     }
 }

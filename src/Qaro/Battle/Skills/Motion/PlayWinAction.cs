@@ -29,6 +29,7 @@ public sealed class PlayWinAction : DurationAction
         if (winner is not { IsAlive: true })
             return;
         winner.roleStatusComponent.cleanAll();
+        winner.roleStatusComponent.commit();
         winner.CleanAction();
     }
 

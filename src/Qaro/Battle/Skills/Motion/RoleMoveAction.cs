@@ -18,23 +18,24 @@ public sealed class RoleMoveAction(BattleEntity hero, BattleData battleData) : B
         FollowPath();
         var step = mover.forward * status.isMove * Frame.Delta * hero.attributeComponent.moveSpeedValue * MathF.Max(mover.skillRate, 0);
         if (step != Vector3.Zero && Navigation.Snap(mover.pos + step, SnapRadius, out var point) && !PushesIntoBoss(point))
-            mover.MoveTo(point);
+            mover.pos = point;
+        mover.commit();
     }
 
     private void FollowPath()
     {
         var path = mover.path;
-        if (!path.IsComplete || (uint)mover.nextPathIndex >= path.Corners.Length)
+        if (!path.IsComplete || (uint)mover.nextPathIndex >= path.Corners.Count)
             return;
         if (Vector3.DistanceSquared(path.Corners[mover.nextPathIndex], mover.pos) > CornerReachSquared)
             return;
-        if (++mover.nextPathIndex < path.Corners.Length)
+        if (++mover.nextPathIndex < path.Corners.Count)
         {
             mover.rotateDirection = (path.Corners[mover.nextPathIndex] - mover.pos).Flat().Normalized();
             mover.commit();
             return;
         }
-        path.Clear();
+        path.ClearCorners();
         mover.nextPathIndex = 0;
         mover.commit();
         status.isMove = 0;

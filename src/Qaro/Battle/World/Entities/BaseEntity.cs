@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Qaro.Battle;
 
 /// <summary>Marks a component of an entity.</summary>
@@ -11,7 +9,6 @@ public class BaseEntity : IData
     public string? unique;
     public string? nick;
 
-    [JsonIgnore]
     private readonly List<IComp> components = [];
 
     /// <summary>The first component that is a <typeparamref name="T"/>, or null.</summary>

@@ -3,8 +3,6 @@ namespace Qaro.Battle;
 /// <summary>A hero in battle: the player, an opponent, a mate or the boss.</summary>
 public sealed partial class BattleEntity : ArenaEntity, UpdateAble
 {
-    private const string DeathSound = "death";
-
     public readonly BattleData battleData;
     public readonly RoleConfig roleConfig;
 
@@ -140,7 +138,7 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
         roleStatusComponent.isDead = true;
         roleStatusComponent.commit();
         motionComponent.Play(MotionState.Die);
-        soundComponent.Play(DeathSound);
+        soundComponent.Play(SoundDefine.SFX_Dead);
         currentAttributeComponent.deadCount++;
         currentAttributeComponent.commit();
     }

@@ -83,8 +83,10 @@ public sealed class SafeAreaEntity : ArenaEntity, UpdateAble
             watched.hit++;
 
             // Ending its walk makes a computer-controlled hero choose a new one, which leads inside.
-            if (hero.aIConfig is not null)
-                hero.roleStatusComponent.isMove = 0;
+            if (hero.aIConfig is null)
+                continue;
+            hero.roleStatusComponent.isMove = 0;
+            hero.roleStatusComponent.commit();
         }
     }
 
