@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Qaro.Content;
 
 /// <summary>Remembers, in a folder beside the assets, the fingerprint that each job last succeeded with.</summary>
@@ -5,10 +7,29 @@ internal sealed class Stamps(string output)
 {
     private readonly string assets = Path.TrimEndingDirectorySeparator(Path.GetFullPath(output));
 
-    public bool IsCurrent(Job job) =>
+    /// <summary>Runs the jobs whose outputs are missing or out of date, and answers with what went wrong.</summary>
+    public IReadOnlyList<Problem> Update(List<Job> jobs)
+    {
+        var problems = new ConcurrentBag<Problem>();
+        Parallel.ForEach(jobs.FindAll(job => !IsCurrent(job)), job =>
+        {
+            try
+            {
+                Run(job);
+            }
+            catch (Exception exception) when (ContentException.ProblemsOf(exception) is { } found)
+            {
+                found.ForEach(problems.Add);
+            }
+        });
+        RemoveLeftovers(jobs);
+        return [.. problems.Distinct().OrderBy(problem => problem.At.File).ThenBy(problem => problem.At.Line)];
+    }
+
+    private bool IsCurrent(Job job) =>
         PathsOf(job).Append(StampOf(job)).All(File.Exists) && File.ReadAllText(StampOf(job)) == job.Fingerprint;
 
-    public void Run(Job job)
+    private void Run(Job job)
     {
         foreach (var path in PathsOf(job).Append(StampOf(job)))
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -17,8 +38,7 @@ internal sealed class Stamps(string output)
         File.WriteAllText(StampOf(job), job.Fingerprint);
     }
 
-    /// <summary>Deletes the atlases and sounds whose sources are gone.</summary>
-    public void RemoveLeftovers(IEnumerable<Job> jobs)
+    private void RemoveLeftovers(IEnumerable<Job> jobs)
     {
         var made = new[] { AssetFolder.AtlasFolder, AssetFolder.SoundFolder }
             .Select(folder => Path.Combine(assets, folder))

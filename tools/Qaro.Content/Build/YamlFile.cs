@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.RepresentationModel;
 
 namespace Qaro.Content;
@@ -22,7 +23,8 @@ internal sealed class YamlFile(string path, List<Problem> problems)
         }
         catch (Exception exception) when (exception is YamlException or InvalidOperationException or ArgumentException)
         {
-            var mark = (exception as YamlException)?.Start ?? parser.Current?.End ?? Mark.Empty;
+            var mark = exception is AnchorNotFoundException ? FirstUnknownAlias()
+                : (exception as YamlException)?.Start ?? parser.Current?.End ?? Mark.Empty;
             problems.Add(new(new(path, (int)mark.Line), exception.Message));
             return null;
         }
@@ -69,6 +71,21 @@ internal sealed class YamlFile(string path, List<Problem> problems)
 
     // The storage of a property is named "<Property>k__BackingField".
     private static string KeyOf(FieldInfo field) => field.Name.TrimStart('<').Split('>')[0];
+
+    // The library finds an unknown alias only after it has forgotten where that stood.
+    private Mark FirstUnknownAlias()
+    {
+        var parser = new Parser(new StringReader(File.ReadAllText(path)));
+        HashSet<AnchorName> anchors = [];
+        while (parser.MoveNext())
+        {
+            if (parser.Current is NodeEvent node)
+                anchors.Add(node.Anchor);
+            if (parser.Current is AnchorAlias alias && !anchors.Contains(alias.Value))
+                return alias.Start;
+        }
+        return Mark.Empty;
+    }
 
     private IList ReadList(YamlSequenceNode items, Type type, string name)
     {

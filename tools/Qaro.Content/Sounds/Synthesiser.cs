@@ -4,6 +4,7 @@ namespace Qaro.Content;
 internal sealed class Synthesiser(Recipe recipe, IReadOnlyList<Instrument> instruments)
 {
     private const float PeakLimit = -1.5f;
+    private const float LowestHz = 20;
     private const float RoomSeconds = 1.5f;
 
     /// <summary>A tail is cut where it has fallen this far below the peak.</summary>
@@ -23,10 +24,18 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyList<Instrument> instr
         if (!mix.Exists(sample => sample != 0))
             throw new FormatException("The recipe makes no sound.");
 
-        var samples = recipe.Room > 0 ? InRoom([.. mix, .. new float[Samples.In(RoomSeconds)]]) : [.. mix];
+        var samples = InRoom(Centred([.. mix, .. new float[Samples.In(RoomSeconds)]]));
         samples = score.Loops ? Looped(samples) : Trimmed(samples);
         var gain = Samples.Gain(Math.Min(recipe.Loudness - Samples.Loudness(samples), PeakLimit - Samples.Peak(samples)));
         return Array.ConvertAll(samples, sample => sample * gain);
+    }
+
+    /// <summary>Overdrive pushes a lopsided wave off centre, which a speaker plays as a thump.</summary>
+    private static float[] Centred(float[] samples)
+    {
+        const float follow = MathF.Tau * LowestHz / Samples.Rate;
+        var offset = 0f;
+        return Array.ConvertAll(samples, sample => sample - (offset += (sample - offset) * follow));
     }
 
     private static float[] Trimmed(float[] samples)

@@ -17,8 +17,8 @@ internal sealed class SvgLibrary(string[] files)
 
     public Tones TonesOf(string name, XElement user)
     {
-        if (OpenColours.Contains(name) && user.AncestorsAndSelf().FirstOrDefault(e => e.Get(name) is not null) is { } setter)
-            return TonesOf(setter.Get(name)!, setter.Parent ?? new XElement("svg"));
+        foreach (var around in user.AncestorsAndSelf())
+            name = OpenColours.Contains(name) ? around.Get(name) ?? name : name;
         return byId[name].FirstOrDefault(element => element.Name == "colour") is { } colour
             ? new(colour.Get("light")!, colour.Get("base")!, colour.Get("shade")!)
             : throw user.Fault($"There is no colour '{name}'.");
