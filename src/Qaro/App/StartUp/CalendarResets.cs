@@ -39,6 +39,8 @@ internal sealed class CalendarResets(GameApp app)
         Data.battleResultBoxData.Reset();
         new SaveBattleResultBoxDataCmd(app).Send();
 
+        new IAPRewardCmd(app).Send();
+
         Data.christmasData.resetCurrentTimes();
         new SaveChristmasDataCmd(app).Send();
     }

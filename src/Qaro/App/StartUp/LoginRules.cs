@@ -15,8 +15,10 @@ internal sealed class LoginRules(GameApp app)
         StampLogin();
         StartRefreshers();
         WorkOutOfflineEarnings();
+        new GrantDeliveredOrdersCmd(app).Send();
         new CalendarResets(app).Apply();
         UpdateTaskCmd.Count(app, TaskConditionType.Daily_Login);
+        new ResetIapDataCmd(app).Send();
         app.platformSystem.UpdateNotchHeight();
     }
 

@@ -15,7 +15,7 @@ public sealed class GetMergeCmd(GameApp app) : LoadDocumentCmd<MergeData>(app, M
             var content = index < MergeData.FirstLockedSlot ? null : PropItemInfo.Of(items[ItemIds.MergeLock]);
             board.slots.Add(new SlotInfo { index = index, propItemInfo = content });
         }
-        board.slots[0].Put(PropItemInfo.Of(items[ItemIds.FirstWeapon]));
+        board.slots[0].Put(PropItemInfo.Of(BoardWeapons.Own(app, ItemIds.FirstWeapon).config));
         Install(board);
         new SaveMergeCmd(app).Send();
     }

@@ -1,6 +1,6 @@
 namespace Qaro.Progression;
 
-/// <summary>Turns chests into the reward lines they hold.</summary>
+/// <summary>Turns chests into the reward lines they hold. <see cref="GrantRewardCmd"/> pays lines out.</summary>
 public static class RewardUtils
 {
     /// <summary>Opens a chest once: a weighted row from each of its boxes, where a row without an item pays nothing.</summary>

@@ -1,0 +1,38 @@
+namespace Qaro.Platform;
+
+/// <summary>Applies the permanent unlocks again, for a fresh install and for heroes and skins added since the purchase.</summary>
+public sealed class ResetIapDataCmd(GameApp app) : LocalCmd(app)
+{
+    protected override void Run(object?[] args)
+    {
+        Reapply(ProductInfo.ALL_HERO, "解锁英雄");
+        Reapply(ProductInfo.SKIN, "解锁皮肤");
+    }
+
+    private void Reapply(string productId, string logLine)
+    {
+        var iap = app.appData.iapData;
+        if (!iap.Owns(productId) && iap.GetOrderByProductId(productId) is not { game_status: OrderState.Complete })
+            return;
+        AppLog.Log(logLine);
+        new IAPProductCmd(app).Send(productId);
+    }
+}
+
+/// <summary>Grants what the store delivered during the login. No screen is up to show a bundle, so it is paid at once.</summary>
+public sealed class GrantDeliveredOrdersCmd(GameApp app) : LocalCmd(app)
+{
+    protected override void Run(object?[] args)
+    {
+        var delivered = app.appData.iapData.AwaitingGrant;
+        if (delivered.Count == 0)
+            return;
+        foreach (var productId in delivered)
+        {
+            if (new IAPProductCmd(app).Send(productId).Value is RewardData bundle)
+                GrantRewardCmd.Grant(app, bundle);
+        }
+        delivered.Clear();
+        new SaveIapCmd(app).Send();
+    }
+}
