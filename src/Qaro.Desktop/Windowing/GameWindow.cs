@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -11,6 +12,12 @@ internal sealed unsafe class GameWindow : IDisposable
     // Leaves room for a title bar and a task bar.
     private const float ShareOfMonitor = 0.88f;
     private const float RoomForBars = 64;
+
+    private static readonly string[] SignsOfNoDisplay = ["Failed to initialize GLFW", "Failed to get primary monitor"];
+
+    // The numbers are GLFW's errors for a missing interface, version and pixel format.
+    private static readonly string[] SignsOfNoGl =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window", "Cannot load OpenGL extensions"];
 
     private GameWindow(ConfigFlags flags, int width, int height)
     {
@@ -73,13 +80,13 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose() => Raylib.CloseWindow();
 
     // Raylib only logs that it has no window and then crashes on its first GL call, so the process has to end in here.
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var message = new string(format);
-        var reason = message.Contains("Failed to initialize GLFW") || message.Contains("Failed to get primary monitor")
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason = SignsOfNoDisplay.Any(message.Contains)
             ? "There is no display to open a window on. Start the game from a desktop, or set DISPLAY."
-            : message.Contains("Failed to initialize Window") || message.Contains("Cannot load OpenGL extensions")
+            : SignsOfNoGl.Any(message.Contains)
                 ? "OpenGL 3.3 is not available. Install a graphics driver (on Debian: libgl1 and libgl1-mesa-dri)."
                 : null;
         if (reason is not null)
