@@ -15,13 +15,17 @@ internal static class ShotsCommand
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
         var language = CommandLine.LanguageOption();
         var only = new Option<string>("--only") { Description = "Only entries whose name or class holds this text.", HelpName = "NAME" };
-        var command = new Command("shots", "Write a picture of every contact sheet, arena and screen.") { folder, language, only };
+        var time = new Option<bool>("--time") { Description = "Also measure how long each screen takes to draw in a window." };
+        var command = new Command("shots", "Write a picture of every contact sheet, arena and screen.") { folder, language, only, time };
         command.SetAction(given => VirtualDisplay.RunWithDisplay(() => Run(
-            given.GetRequiredValue(folder), CommandLine.Language(given.GetValue(language)) ?? LanguageType.en, given.GetValue(only) ?? "")));
+            given.GetRequiredValue(folder),
+            CommandLine.Language(given.GetValue(language)) ?? LanguageType.en,
+            given.GetValue(only) ?? "",
+            given.GetValue(time))));
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, LanguageType language, string only)
+    private static int Run(DirectoryInfo folder, LanguageType language, string only, bool timed)
     {
         var wanted = only.Replace("-", "").Split(',');
         var entries = typeof(ShotsCommand).Assembly.GetTypes()
@@ -34,7 +38,8 @@ internal static class ShotsCommand
 
         folder.Create();
         var font = new GameFont { UsesTraditionalForms = language == LanguageType.zh_tw };
-        using var window = GameWindow.OpenHidden();
+        using var window = timed ? GameWindow.OpenUnlimited() : GameWindow.OpenHidden();
+        var meter = timed ? new DrawMeter(window, font) : null;
         var renderer = new Renderer(font, multisampled: true);
         var failures = 0;
         foreach (var entry in entries)
@@ -44,7 +49,7 @@ internal static class ShotsCommand
             {
                 using var rig = new GameRig { Options = new() { Language = language }, Plug = ports => ports with { Font = font } };
                 rig.Start(entry.GetCustomAttribute<GalleryAttribute>()!.Start);
-                entry.CreateDelegate<Action<Studio>>()(new Studio(rig, renderer, Path.Combine(folder.FullName, name)));
+                entry.CreateDelegate<Action<Studio>>()(new Studio(rig, renderer, meter, Path.Combine(folder.FullName, name)));
             }
             catch (Exception failure)
             {

@@ -7,11 +7,14 @@ namespace Qaro.Autoplay;
 public sealed class Studio
 {
     private const float CaptionSize = 20;
+    private const int TimedFrames = 60;
 
     private readonly Renderer renderer;
+    private readonly DrawMeter? meter;
     private readonly string stem;
 
-    internal Studio(GameRig rig, Renderer renderer, string stem) => (Rig, this.renderer, this.stem) = (rig, renderer, stem);
+    internal Studio(GameRig rig, Renderer renderer, DrawMeter? meter, string stem) =>
+        (Rig, this.renderer, this.meter, this.stem) = (rig, renderer, meter, stem);
 
     public GameRig Rig { get; }
 
@@ -23,7 +26,12 @@ public sealed class Studio
         Place(new Camera(width, height), from, at, background);
 
     /// <summary>Saves the screen as it is now, as "entry.png" or "entry-name.png".</summary>
-    public void Snap(string name = "", float scale = 1) => Save(name, renderer.Capture(scale));
+    public void Snap(string name = "", float scale = 1)
+    {
+        Save(name, renderer.Capture(scale));
+        if (meter is not null)
+            Console.WriteLine($"  draws in {meter.Measure(TimedFrames).P50:F1} ms");
+    }
 
     /// <summary>Saves what one camera sees, at its own size, with captions under points of the world.</summary>
     public void SnapSheet(Camera camera, string name = "", params IEnumerable<(string Text, Vector3 Under)> captions) =>

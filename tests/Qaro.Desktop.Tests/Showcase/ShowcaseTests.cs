@@ -1,0 +1,87 @@
+using Qaro.Autoplay;
+using static Qaro.Desktop.Tests.ShowcaseScene;
+
+namespace Qaro.Desktop.Tests;
+
+public sealed class ShowcaseTests
+{
+    [Fact]
+    public void TheSceneIsPlayedWithoutAWindow()
+    {
+        using var rig = new GameRig().Start(StartUpStep.Services);
+        var scene = new ShowcaseScene();
+        rig.Run(0.25f);
+        Assert.True(scene.Figure.Position.Y > 0.3f);
+
+        Click(scene.Claim);
+        rig.Input.Post(InputEvent.Wheel(AreaOf(scene.List).Center, -3));
+        rig.Run(0.5f);
+        Assert.Equal("Claimed 1", scene.Count.Text);
+        Assert.True(scene.List.Offset > 0);
+
+        Click(scene.Close);
+        Click(scene.Claim);
+        Assert.Equal((false, 1), (scene.Popup.IsShown, scene.Claims));
+
+        void Click(SceneObject button)
+        {
+            rig.Input.Post(InputEvent.Down(AreaOf(button).Center));
+            rig.Input.Post(InputEvent.Up(AreaOf(button).Center));
+            rig.Step();
+        }
+    }
+
+    [Fact]
+    public void TheRealWindowDrawsTheSceneAndTakesAMouseAtAnySize()
+    {
+        using var desk = new Desk();
+        desk.ServeThisProcess();
+        var font = new GameFont();
+        using var rig = new GameRig { Plug = ports => ports with { Font = font } }.Start(StartUpStep.Services);
+        var scene = new ShowcaseScene();
+        using var window = GameWindow.Open();
+        var (renderer, input) = (new Renderer(font, multisampled: false), new WindowInput(window, rig.Input));
+        Assert.True(font.HasChinese);
+
+        foreach (var (width, height) in new[] { (750, 1334), (790, 800) })
+        {
+            desk.Do($"search --name Qaro windowmove 0 0 windowsize --sync {width} {height}");
+            var area = PixelArea.Fitting(width, height);
+            var claims = scene.Claims;
+            Play();
+            desk.Do($"mousemove {ToPixels(AreaOf(scene.Claim).Center).X:F0} {ToPixels(AreaOf(scene.Claim).Center).Y:F0} click 1");
+            Play();
+            Assert.Equal(claims + 1, scene.Claims);
+
+            var picture = desk.Look();
+            var figure = Rect.Around(Camera.Main!.WorldToScreen(scene.Figure.ToWorld(Vector3.UnitY)).AsVector2(), new Vector2(240, 340));
+            var flag = Rect.Around(Camera.Main.WorldToScreen(Scenes.Get("Flag").Position).AsVector2(), new Vector2(30));
+            var belowList = AreaOf(scene.List) is var list ? new Rect(list.Min - Vector2.UnitY * 14, list.Max with { Y = list.Min.Y - 8 }) : default;
+            Assert.InRange(Share(new Rect(new Vector2(10, 1000), new Vector2(150, 1320)), Lawn), 1, 1);
+            Assert.InRange(Share(flag, Flag), 1, 1);
+            Assert.True(flag.Center.X > Screen.Center.X);
+            Assert.InRange(Share(figure, Coat), 0.02, 0.3);
+            Assert.InRange(Share(figure, Theme.Ink), 0.02, 0.15);
+            Assert.InRange(Share(AreaOf(scene.Portrait), Coat), 0.01, 0.3);
+            Assert.InRange(Share(AreaOf(scene.Portrait), Theme.Panel), 0.5, 0.9);
+            Assert.InRange(Share(AreaOf(scene.Title), Color.White), 0.05, 0.7);
+            Assert.InRange(Share(AreaOf(scene.Title), Theme.Ink), 0.2, 0.7);
+            Assert.InRange(Share(belowList, Theme.PanelText), 0, 0);
+
+            Vector2 ToPixels(Vector2 design) => area.Corner + design with { Y = Screen.Height - design.Y } / Screen.Size * area.Size;
+
+            double Share(Rect design, Color color) => picture.ShareOf(color, ToPixels(design.Min), ToPixels(design.Max));
+        }
+
+        void Play()
+        {
+            for (var frame = 0; frame < 8; frame++)
+            {
+                input.Poll();
+                rig.Step();
+                renderer.DrawWindow(window.PixelWidth, window.PixelHeight);
+                window.Present();
+            }
+        }
+    }
+}
