@@ -63,7 +63,7 @@ internal sealed class ShowcaseScene
 
     public int Claims { get; private set; }
 
-    public static Rect AreaOf(SceneObject widget) => widget.Rect.Bounds.Transformed(widget.ScreenMatrix);
+    public static Rect AreaOf(SceneObject widget) => widget.Rect.ScreenBounds;
 
     private static SceneObject Row(int day) => Kit.Card(Kit.Label(TextRole.Body, $"Day {day} · 第{day}天")).Size(500, 80);
 
