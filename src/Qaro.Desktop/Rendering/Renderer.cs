@@ -69,8 +69,8 @@ internal sealed class Renderer
         }
         Clear(background);
         Rlgl.DisableScissorTest();
-        if (camera is not null && filmed is null)
-            Log.Guard((world, camera), static view => view.world.Draw(view.camera));
+        if (camera is not null && filmed is null && !ui.IsOpaque)
+            DrawWorld(camera);
         ui.Draw();
 
         world.EndFrame();
@@ -79,6 +79,8 @@ internal sealed class Renderer
 
         UiVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new Vector2(x, 1 - y), Color.White);
     }
+
+    private void DrawWorld(Camera camera) => Log.Guard((world, camera), static view => view.world.Draw(view.camera));
 
     private RenderTarget Film(Camera camera)
     {
@@ -91,7 +93,7 @@ internal sealed class Renderer
         Rlgl.Viewport(0, 0, target.Width, target.Height);
         Clear(camera.Background);
         if (camera.IsActive)
-            world.Draw(camera);
+            DrawWorld(camera);
         target.Resolve();
         return target;
     }

@@ -1,7 +1,7 @@
 namespace Qaro.Desktop;
 
 /// <summary>Records a frame of the interface as batches of quads, and draws them later.</summary>
-/// <param name="textureOf">May draw: it is called only while recording.</param>
+/// <param name="textureOf">May draw: it is called only at the end of a recording, for the pictures that can be seen.</param>
 internal sealed class UiRenderer(GameFont font, Func<Picture, GpuTexture> textureOf) : IUiPainter
 {
     private const float LargestGlyph = 320;
@@ -9,18 +9,26 @@ internal sealed class UiRenderer(GameFont font, Func<Picture, GpuTexture> textur
     private readonly QuadBuffer quads = new();
     private readonly GlyphAtlas glyphAtlas = new(font);
     private readonly List<(int First, Style Style)> batches = [];
+    private readonly List<GpuTexture?> textures = [];
     private PixelArea area;
     private PixelArea clip;
     private Vector2 pixelsPerUnit;
+
+    /// <summary>Whether the recorded frame hides all that is behind it.</summary>
+    public bool IsOpaque { get; private set; }
 
     public void Record(PixelArea into, Vector2 designSize, Action<IUiPainter> paint)
     {
         (area, pixelsPerUnit) = (into, into.Size / designSize);
         RecordOnce(paint);
-        if (!glyphAtlas.IsFull)
-            return;
-        glyphAtlas.Clear();
-        RecordOnce(paint);
+        if (glyphAtlas.IsFull)
+        {
+            glyphAtlas.Clear();
+            RecordOnce(paint);
+        }
+        textures.Clear();
+        foreach (var (_, style) in batches)
+            textures.Add(style.IsText ? glyphAtlas.Texture : style.Picture is null ? null : textureOf(style.Picture));
     }
 
     public void Draw()
@@ -34,7 +42,7 @@ internal sealed class UiRenderer(GameFont font, Func<Picture, GpuTexture> textur
             var (first, style) = batches[i];
             var end = i + 1 < batches.Count ? batches[i + 1].First : quads.Count;
             style.Clip.UseAsScissor();
-            quads.Draw(first, end - first, toClipSpace, style.Texture, style.Grey);
+            quads.Draw(first, end - first, toClipSpace, textures[i], style.Grey);
         }
         Rlgl.DisableScissorTest();
     }
@@ -48,7 +56,9 @@ internal sealed class UiRenderer(GameFont font, Func<Picture, GpuTexture> textur
 
     public void Quad(Picture? picture, in UiQuad quad, bool grey)
     {
-        Use(picture is null ? null : textureOf(picture), grey && picture is not null);
+        if (picture is null && HidesEverything(quad))
+            StartOver(opaque: true);
+        Use(new Style(clip, picture, Grey: grey && picture is not null));
         quads.Add(Convert(quad.A), Convert(quad.B), Convert(quad.C), Convert(quad.D));
 
         QuadVertex Convert(in UiVertex vertex) => new(
@@ -70,7 +80,7 @@ internal sealed class UiRenderer(GameFont font, Func<Picture, GpuTexture> textur
         var fromImage = Matrix3x2.CreateScale(1 / density) * toPixels with { Translation = default };
         var size = MathF.Round(run.FontSize * density * 4) / 4;
 
-        Use(glyphAtlas.Texture, grey: false);
+        Use(new Style(clip, IsText: true));
         if (run.OutlineWidth > 0)
         {
             var outline = MathF.Ceiling(run.OutlineWidth * density * 4) / 4;
@@ -101,20 +111,35 @@ internal sealed class UiRenderer(GameFont font, Func<Picture, GpuTexture> textur
         return new Color(brightness, brightness, brightness, color.A);
     }
 
+    // A full page often lies over the whole lobby, and software GL would paint every layer of both.
+    private bool HidesEverything(in UiQuad quad)
+    {
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        var covered = new Rect(a * pixelsPerUnit, c * pixelsPerUnit).Grown(0.5f);
+        return clip == area && covered.Contains(Vector2.Zero) && covered.Contains(area.Size)
+            && b == new Vector2(c.X, a.Y) && d == new Vector2(a.X, c.Y)
+            && quad is { A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 };
+    }
+
     private void RecordOnce(Action<IUiPainter> paint)
     {
-        quads.Clear();
-        batches.Clear();
+        StartOver(opaque: false);
         clip = area;
         Log.Guard<IUiPainter>(this, paint);
     }
 
-    private void Use(GpuTexture? texture, bool grey)
+    private void StartOver(bool opaque)
     {
-        var style = new Style(texture, grey, clip);
+        quads.Clear();
+        batches.Clear();
+        IsOpaque = opaque;
+    }
+
+    private void Use(Style style)
+    {
         if (batches.Count == 0 || batches[^1].Style != style)
             batches.Add((quads.Count, style));
     }
 
-    private readonly record struct Style(GpuTexture? Texture, bool Grey, PixelArea Clip);
+    private readonly record struct Style(PixelArea Clip, Picture? Picture = null, bool Grey = false, bool IsText = false);
 }

@@ -20,9 +20,9 @@ internal sealed class SaveNotices
     {
         if (banner is { IsDestroyed: false } || !waiting.TryDequeue(out var notice))
             return;
-        var text = Ui.Make(new Label { Text = AppData.GetLangStr(notice.TextId), Style = new TextStyle(28, Color.White) });
-        var button = Ui.Button(Ui.Make(new Image { Color = Color.Hex(0x221C3D, 0.92f) }).Fill(), text.Fill(20));
-        banner = Ui.Canvas("SaveNotice", int.MaxValue, button.FillWidth().Height(130).Top());
+        var tone = notice.Event == SaveEvent.Resumed ? Tone.Confirm : Tone.Danger;
+        var button = Ui.Button(Kit.Plate(tone).Fill(), Kit.Text(notice.TextId, TextRole.Value).Fill(24, 12, 24, 22));
+        banner = Ui.Canvas("SaveNotice", int.MaxValue, button.FillWidth(16).Height(150).Top(16));
         banner.SurvivesSceneChange = true;
         Scenes.Spawn(banner);
         button.Clicked += banner.Destroy;

@@ -9,26 +9,17 @@ public sealed class ShowcaseTests
     public void TheSceneIsPlayedWithoutAWindow()
     {
         using var rig = new GameRig().Start(StartUpStep.Services);
+        rig.App.transitionSystem.Hide();
         var scene = new ShowcaseScene();
         rig.Run(0.25f);
         Assert.True(scene.Figure.Position.Y > 0.3f);
 
-        Click(scene.Claim);
-        rig.Input.Post(InputEvent.Wheel(AreaOf(scene.List).Center, -3));
-        rig.Run(0.5f);
+        rig.Click(scene.Claim).ScrollTo(scene.List.Content.Node.Children[^1]);
         Assert.Equal("Claimed 1", scene.Count.Text);
-        Assert.True(scene.List.Offset > 0);
+        Assert.Equal(scene.List.MaxOffset, scene.List.Offset);
 
-        Click(scene.Close);
-        Click(scene.Claim);
-        Assert.Equal((false, 1), (scene.Popup.IsShown, scene.Claims));
-
-        void Click(SceneObject button)
-        {
-            rig.Input.Post(InputEvent.Down(AreaOf(button).Center));
-            rig.Input.Post(InputEvent.Up(AreaOf(button).Center));
-            rig.Step();
-        }
+        rig.Click(scene.Close);
+        Assert.False(rig.CanClick(scene.Claim));
     }
 
     [Fact]
@@ -38,6 +29,7 @@ public sealed class ShowcaseTests
         desk.ServeThisProcess();
         var font = new GameFont();
         using var rig = new GameRig { Plug = ports => ports with { Font = font } }.Start(StartUpStep.Services);
+        rig.App.transitionSystem.Hide();
         var scene = new ShowcaseScene();
         using var window = GameWindow.Open();
         var (renderer, input) = (new Renderer(font, multisampled: false), new WindowInput(window, rig.Input));

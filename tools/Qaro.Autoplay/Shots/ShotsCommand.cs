@@ -48,7 +48,10 @@ internal static class ShotsCommand
             try
             {
                 using var rig = new GameRig { Options = new() { Language = language }, Plug = ports => ports with { Font = font } };
-                rig.Start(entry.GetCustomAttribute<GalleryAttribute>()!.Start);
+                var start = entry.GetCustomAttribute<GalleryAttribute>()!.Start;
+                rig.Start(start);
+                if (start != StartUpStep.FirstStage)
+                    rig.App.transitionSystem.Hide();
                 entry.CreateDelegate<Action<Studio>>()(new Studio(rig, renderer, meter, Path.Combine(folder.FullName, name)));
             }
             catch (Exception failure)
