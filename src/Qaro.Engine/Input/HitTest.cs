@@ -13,10 +13,10 @@ public static class HitTest
         return hit;
     }
 
-    /// <summary>The nearest handler of a kind on the object or above it.</summary>
+    /// <summary>The nearest handler of a kind on the object or above it, within its own canvas.</summary>
     public static T? HandlerFor<T>(SceneObject? node) where T : class, IPointerTarget
     {
-        for (; node is not null; node = node.Parent)
+        for (; node is not null; node = node.Find<Canvas>() is null ? node.Parent : null)
         {
             if (HandlerOn<T>(node) is { } handler)
                 return handler;

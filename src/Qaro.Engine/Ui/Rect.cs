@@ -23,6 +23,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
+    public Rect Inset(Edges edges) => new(Min + new Vector2(edges.Left, edges.Bottom), Max - new Vector2(edges.Right, edges.Top));
+
     /// <summary>The point at a fraction of the width and of the height.</summary>
     public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
 

@@ -55,9 +55,9 @@ public class Dropdown : Pressable
         var outside = Ui.Button().Size(2 * Screen.Width, 2 * Screen.Height);
         outside.Clicked += Close;
         var list = BuildList(this).FillWidth();
-        var offset = -Rect.Size.Y - ListGap;
-        var opensDown = Rect.ScreenBounds.Center.Y > Screen.Center.Y;
-        overlay = Ui.Canvas("DropdownList", ListSortOrder, outside, opensDown ? list.Top(-offset) : list.Bottom(-offset));
+        var offset = Rect.Size.Y + ListGap;
+        var opensDown = Rect.ScreenBounds.Min.Y > list.Rect.Size.Y + ListGap;
+        overlay = Ui.Canvas("DropdownList", ListSortOrder, outside, opensDown ? list.Top(offset) : list.Bottom(offset));
         overlay.SetParent(Node);
     }
 

@@ -26,18 +26,25 @@ public abstract class LayoutGroup : Widget, IContent
     /// <summary>The gap between neighbours.</summary>
     public float Spacing { get; set => ChangeLayout(ref field, value); }
 
-    public Edges Padding { get; set => ChangeLayout(ref field, value); }
+    public Edges Padding
+    {
+        get;
+        set
+        {
+            if (ChangeLayout(ref field, value))
+                Node?.Rect.ReanchorChildren();
+        }
+    }
 
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Align Align { get; set => ChangeLayout(ref field, value); } = Align.Center;
 
-    private protected Vector2 PaddingSize => new(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
-
-    /// <summary>The room for the children, measured from the group's centre.</summary>
-    private protected Rect Room =>
-        new(-Rect.Size / 2 + new Vector2(Padding.Left, Padding.Bottom), Rect.Size / 2 - new Vector2(Padding.Right, Padding.Top));
+    /// <summary>The room inside the padding, measured from its centre.</summary>
+    private protected Rect Room => Engine.Rect.Around(Vector2.Zero, Rect.Size - PaddingSize);
 
     private protected ArrangedChildren Arranged => new(Node);
+
+    private Vector2 PaddingSize => new(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
 
     float IContent.Measure(int axis) => MeasureChildren(axis) + PaddingSize[axis];
 

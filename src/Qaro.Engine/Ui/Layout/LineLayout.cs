@@ -13,15 +13,13 @@ public abstract class LineLayout(int along) : LayoutGroup
 
     internal override void ShareRoom()
     {
-        if (MeasureChildren(0) - Room.Width is > Slack and var excess)
-            Squeeze(excess);
-
         var growing = 0;
         var spare = Room.Size[along] - MeasureChildren(along);
         foreach (var child in Arranged)
         {
             if (!child.Grows)
                 continue;
+            child.StopFitting(along);
             growing++;
             spare += child.Size[along];
         }
@@ -30,6 +28,8 @@ public abstract class LineLayout(int along) : LayoutGroup
             if (child.Grows)
                 child.Resize(along, Math.Max(0, spare / growing));
         }
+        if (MeasureChildren(0) - Room.Width is > Slack and var excess)
+            Squeeze(excess);
     }
 
     internal override void Arrange()

@@ -58,11 +58,7 @@ public static class Placement
         public T FillHeight(float top, float bottom) => thing.Stretch(Y, bottom, top);
 
         /// <inheritdoc cref="UiRect.Grows"/>
-        public T Growing() => thing.Edit(rect =>
-        {
-            rect.Grows = true;
-            rect.FitsWidth = false;
-        });
+        public T Growing() => thing.Edit(rect => rect.Grows = true);
 
         /// <inheritdoc cref="UiRect.IgnoresLayout"/>
         public T Floating() => thing.Edit(rect => rect.IgnoresLayout = true);
@@ -163,10 +159,7 @@ public static class Placement
 
     private static void SetLength(UiRect rect, int axis, float sizeDelta)
     {
-        if (axis == X)
-            rect.FitsWidth = false;
-        else
-            rect.FitsHeight = false;
+        rect.StopFitting(axis);
         rect.SizeDelta = rect.SizeDelta.WithElement(axis, sizeDelta);
     }
 }

@@ -20,21 +20,21 @@ public sealed partial class UiRect
     public float MaxWidth { get; set => ChangeRule(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>In a layout group: keeps its own place and takes no room.</summary>
-    public bool IgnoresLayout { get; set => ChangeRule(ref field, value); }
+    public bool IgnoresLayout
+    {
+        get;
+        set
+        {
+            ChangeRule(ref field, value);
+            Reanchor();
+        }
+    }
 
     /// <summary>In a row or column of fixed length: shares the room that the others leave.</summary>
     public bool Grows { get; set => ChangeRule(ref field, value); }
 
     /// <summary>The most that its layout group can give to a rectangle that fits its content.</summary>
-    internal float WidthGranted
-    {
-        get;
-        set
-        {
-            if (field != value)
-                ChangeRule(ref field, value);
-        }
-    } = float.PositiveInfinity;
+    internal float WidthGranted { get; set => ChangeRule(ref field, value); } = float.PositiveInfinity;
 
     internal IContent? Content { get; set => ChangeRule(ref field, value); }
 
@@ -52,6 +52,8 @@ public sealed partial class UiRect
         while (queue.TryDequeue(out var rect))
             rect.RefreshLayout();
     }
+
+    internal void StopFitting(int axis) => (FitsWidth, FitsHeight) = (FitsWidth && axis != 0, FitsHeight && axis != 1);
 
     internal void ChildrenChanged()
     {
@@ -103,6 +105,8 @@ public sealed partial class UiRect
 
     private void ChangeRule<T>(ref T rule, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(rule, value))
+            return;
         rule = value;
         MarkLayoutDirty();
         Node.Parent?.FindRect()?.ChildrenChanged();

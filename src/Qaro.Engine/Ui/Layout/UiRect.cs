@@ -46,6 +46,14 @@ public sealed partial class UiRect : Component
 
     internal Vector2 Origin => origin;
 
+    // What a layout group arranges is anchored inside the group's padding.
+    private Rect ParentBounds => Node.Parent?.FindRect() switch
+    {
+        { Content: LayoutGroup group } parent when !IgnoresLayout => parent.Bounds.Inset(group.Padding),
+        { } parent => parent.Bounds,
+        _ => Node.Find<Canvas>() is null ? default : Screen.Bounds,
+    };
+
     public Vector2 ToScreen(Vector2 localPoint) => Vector2.Transform(localPoint, Node.ScreenMatrix);
 
     public Vector2 ToLocal(Vector2 screenPoint) =>
@@ -87,16 +95,14 @@ public sealed partial class UiRect : Component
             ReanchorChildren();
     }
 
-    protected internal override void OnAttach() => Node.AdoptRect(this);
-
-    private Rect ParentBounds => Node.Parent?.FindRect()?.Bounds ?? (Node.Find<Canvas>() is null ? default : Screen.Bounds);
-
-    private void ReanchorChildren()
+    internal void ReanchorChildren()
     {
         boundsSeenByChildren = Bounds;
         for (var i = 0; i < Node.Children.Count; i++)
             Node.Children[i].FindRect()?.Reanchor();
     }
+
+    protected internal override void OnAttach() => Node.AdoptRect(this);
 
     private void Change(ref Vector2 setting, Vector2 value)
     {

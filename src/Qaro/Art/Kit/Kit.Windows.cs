@@ -43,7 +43,7 @@ public static partial class Kit
             Backdrop(tone),
             Ui.Layer(
                     Ui.Box(content).Fill(0, PageHeaderHeight, 0, 0),
-                    Plate(Tone.Dark).FillWidth(-30).Top(-200).Height(200 + PageHeaderHeight - 4),
+                    Plate(tone).FillWidth(-30).Top(-200).Height(200 + PageHeaderHeight - 4),
                     Text(title, TextRole.Title).OnOneLine().Size(500, 80).Top(10).As(out var caption),
                     CloseButton().Top(12).Right(18).As(out close))
                 .As(out var adapter))
@@ -59,7 +59,7 @@ public static partial class Kit
         const int Columns = 5, Rows = 9;
         var stars = Enumerable.Range(0, Columns * Rows).Select(i => Icon(KitSprites.Sparkle, 64).Tinted(Color.White.WithAlpha(0.09f))
             .At((i % Columns - 2.25f + i / Columns % 2 * 0.5f) * 160, (i / Columns - Rows / 2) * 156).Node);
-        return Gradient(Theme.Of(tone).Lighter(0.15f), Color.Lerp(Theme.Of(tone), Theme.Ink, 0.55f)).Holding(stars);
+        return Gradient(Color.Lerp(Theme.Of(tone), Theme.Ink, 0.55f), Color.Lerp(Theme.Of(tone), Theme.Ink, 0.1f)).Holding(stars);
     }
 
     /// <summary>Blue sky with drifting clouds that covers its parent and takes its input.</summary>
