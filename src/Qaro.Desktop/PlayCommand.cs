@@ -32,11 +32,11 @@ internal static class PlayCommand
 
     private static int Play(string dataFolder, LaunchOptions options)
     {
-        var font = new GameFont();
-        var input = new ScriptedInput();
         var notices = new SaveNotices();
         using var save = SaveFile.Open(dataFolder, notices.Tell);
         using var sound = new SoundDevice();
+        var font = new GameFont();
+        var input = new ScriptedInput();
         var ports = new Ports
         {
             Clock = new SystemClock(),

@@ -58,6 +58,7 @@ internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
 
     public void Dispose()
     {
+        opening?.Wait(TimeSpan.FromSeconds(2));
         if (!IsReady)
             return;
         tunes.ForEach(tune => tune.Stop());

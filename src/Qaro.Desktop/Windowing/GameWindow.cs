@@ -89,7 +89,15 @@ internal sealed unsafe class GameWindow : IDisposable
             : SignsOfNoGl.Any(message.Contains)
                 ? "OpenGL 3.3 is not available. Install a graphics driver (on Debian: libgl1 and libgl1-mesa-dri)."
                 : null;
-        if (reason is not null)
-            Environment.Exit(new StartFailure(reason).Report());
+        if (reason is null)
+            return;
+        var exitCode = new StartFailure(reason).Report();
+        if (!OperatingSystem.IsWindows())
+            ExitAtOnce(exitCode);
+        Environment.Exit(exitCode);
     }
+
+    // An ordinary exit would take native libraries apart under the threads that are still loading fonts and sounds.
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void ExitAtOnce(int code);
 }

@@ -25,7 +25,7 @@ internal sealed class ShowcaseScene
             Mesh.Build(pen => pen.Disc(0.6f, Flag)).Shown("Flag", Material.Decal).At(1.9f, 0, 0),
             Figure));
         Figure.Tween().MoveTo(Vector3.UnitY * 0.4f, 0.25f).MoveTo(Vector3.Zero, 0.25f, Ease.In).Loop();
-        Scenes.Spawn(new SceneObject("Main Camera")).Add(new Camera()).Look(new Vector3(0, 8, -10), new Vector3(0, 0, -5));
+        Scenes.Spawn(new SceneObject("Main Camera")).Add(new Camera()).Look(new Vector3(0, 9, -13), new Vector3(0, 0, -3.2f));
 
         var portraitCamera = Scenes.Spawn(new SceneObject()).Add(new Camera(180, 180) { Subject = Figure });
         portraitCamera.Look(new Vector3(0, 2, -4), Vector3.UnitY * 1.2f);
