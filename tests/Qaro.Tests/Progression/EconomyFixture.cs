@@ -59,7 +59,11 @@ internal static class EconomyFixture
             ],
             rankRewardConfigs =
             [
-                new() { ID = 1, Type = RankType.Kill, Career = CareerType.Warrior, Rank = 1, Rewards = [ItemIds.Diamond, Fragment], Nums = [30, 2] },
+                new()
+                {
+                    ID = 1, Type = RankType.Kill, Career = CareerType.Warrior, Rank = 1,
+                    Rewards = [ItemIds.Diamond, Fragment], Nums = [30, 2],
+                },
             ],
         };
         tables.languageConfigs["robot"] = new() { ID = "robot", zh_tw = "機器人" };
@@ -98,8 +102,9 @@ internal static class EconomyFixture
         [
             .. Enumerable.Range(1, 12).Select(level => new ItemConfig
             {
-                ID = MergeData.WeaponIdOf(level), Type = ItemType.Equip, EquipType = EquipType.Weapon, WeaponType = kinds[(level - 1) % 3],
-                Level = level, Gold = (100 * level).Text(), ProduceGold = (10 * level).Text(), Diamond = 10, Randoms = ["bonus"],
+                ID = MergeData.WeaponIdOf(level), Type = ItemType.Equip, EquipType = EquipType.Weapon,
+                WeaponType = kinds[(level - 1) % 3], Level = level,
+                Gold = (100 * level).Text(), ProduceGold = (10 * level).Text(), Diamond = 10, Randoms = ["bonus"],
             }),
             new() { ID = Shoes, Type = ItemType.Equip, EquipType = EquipType.Shoes, Price = 5, Quality = 1, Randoms = ["bonus"] },
             new() { ID = ItemIds.Coin, Type = ItemType.Coin },
@@ -129,8 +134,10 @@ internal static class EconomyFixture
     private static void AddHeroes(ConfigData tables)
     {
         CareerType[] careers = [CareerType.Warrior, CareerType.Archer, CareerType.Wizard];
-        tables.roleConfig = Enumerable.Range(101, 5).ToDictionary(id => id, id => new RoleConfig { ID = id, Career = careers[(id - 101) % 3] });
-        tables.skinConfigs = Enumerable.Range(1, 2).ToDictionary(id => id, id => new SkinConfig { ID = id, Type = WeaponType.Sword });
+        tables.roleConfig = Enumerable.Range(101, 5)
+            .ToDictionary(id => id, id => new RoleConfig { ID = id, Career = careers[(id - 101) % 3] });
+        tables.skinConfigs = Enumerable.Range(1, 2)
+            .ToDictionary(id => id, id => new SkinConfig { ID = id, Type = WeaponType.Sword });
     }
 
     private static void AddShop(ConfigData tables)
@@ -145,7 +152,11 @@ internal static class EconomyFixture
             (ItemIds.WoodenChest, CurrencyType.Vedio, 0),
         ];
         foreach (var (position, (item, currency, price)) in wares.Index())
-            tables.shopItemConfigs[position + 1] = new() { ID = position + 1, Pos = position, ItemID = item, Num = 1, Currency = currency, Price = price };
+        {
+            var id = position + 1;
+            tables.shopItemConfigs[id] =
+                new() { ID = id, Pos = position, ItemID = item, Num = 1, Currency = currency, Price = price };
+        }
     }
 
     private static void AddProgression(ConfigData tables)

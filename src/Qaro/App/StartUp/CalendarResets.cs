@@ -1,6 +1,9 @@
 namespace Qaro.App;
 
-/// <summary>What a new day and a new week give back. Only a start applies them: midnight in a running game changes nothing.</summary>
+/// <summary>
+/// What a new day and a new week give back. Only a start applies them: midnight in a running game changes
+/// nothing.
+/// </summary>
 internal sealed class CalendarResets(GameApp app)
 {
     private const string BossTicketKey = "boss_ticket";

@@ -8,6 +8,8 @@ public sealed class BuyWeaponCmd(GameApp app) : MsgCmd(app)
 {
     private MergeData Board => app.appData.mergeData;
 
+    private int DiamondPriceStep => app.configData[GameConfigId.WeaponDiamondPriceStep];
+
     public override Promise<object?> Send(params object?[] args)
     {
         var weapon = app.configData.itemConfig[(int)args[0]!];
@@ -23,6 +25,6 @@ public sealed class BuyWeaponCmd(GameApp app) : MsgCmd(app)
     }
 
     private bool TryPay(ItemConfig weapon, bool withDiamonds) => withDiamonds
-        ? Wallet.TrySpendDiamonds(app, Board.GetDiamondPrice(weapon.ID, weapon.Diamond, app.configData[GameConfigId.WeaponDiamondPriceStep]))
+        ? Wallet.TrySpendDiamonds(app, Board.GetDiamondPrice(weapon.ID, weapon.Diamond, DiamondPriceStep))
         : Wallet.TrySpendCoins(app, Board.GetCurrentPrice(weapon.ID, weapon.Gold));
 }

@@ -101,7 +101,9 @@ public sealed class MergeData : IData
 
     public void ShowNewWeapon(ItemConfig weapon) => changeProperty(SHOW_NEW_WEAPON, weapon);
 
-    /// <summary>Notes that a weapon was reached, and puts on sale those at least <paramref name="saleLag"/> levels below it.</summary>
+    /// <summary>
+    /// Notes that a weapon was reached, and puts on sale those at least <paramref name="saleLag"/> levels below it.
+    /// </summary>
     public void Reach(int weaponId, int saleLag)
     {
         UnlockId = Math.Max(UnlockId, weaponId - saleLag);

@@ -53,7 +53,9 @@ public sealed class RefreshWeaponIncomeCmd(GameApp app) : RefresherCmd(app)
         Board is { MergeLevel: >= FirstLevelWithBoxes, isInBattleSence: false }
         && Board.slots.Count(slot => slot.propItemInfo?.PropId == boxId) < MaxBoxesOfAKind;
 
-    /// <summary>A box gets one chance, in the very second it is due; a missed one comes round again after the longest delay.</summary>
+    /// <summary>
+    /// A box gets one chance, in the very second it is due; a missed one comes round again after the longest delay.
+    /// </summary>
     private sealed class DropSchedule(int boxId, int[] timesList)
     {
         private int seconds;

@@ -10,10 +10,10 @@ public sealed class BuyFreeItemCmd(GameApp app) : LocalCmd(app)
         _ => 0,
     };
 
-    public static BigInteger CoinsOf(GameApp app, ShopFreeInfo freebie) => app.appData.mergeData.GetCoinUnit(app.configData) * freebie.id switch
+    public static BigInteger CoinsOf(GameApp app, ShopFreeInfo freebie) => freebie.id switch
     {
-        ShopFreeInfo.FewCoins => 2,
-        ShopFreeInfo.ManyCoins => 15,
+        ShopFreeInfo.FewCoins => 2 * app.appData.mergeData.GetCoinUnit(app.configData),
+        ShopFreeInfo.ManyCoins => 15 * app.appData.mergeData.GetCoinUnit(app.configData),
         _ => 0,
     };
 

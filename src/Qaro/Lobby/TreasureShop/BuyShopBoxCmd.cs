@@ -1,6 +1,9 @@
 namespace Qaro.Lobby;
 
-/// <summary>Opens the given <see cref="ShopBoxInfo"/> and answers its <see cref="RewardData"/>; null when diamonds are short.</summary>
+/// <summary>
+/// Opens the given <see cref="ShopBoxInfo"/> and answers its <see cref="RewardData"/>; null when diamonds are
+/// short.
+/// </summary>
 public sealed class BuyShopBoxCmd(GameApp app) : MsgCmd(app)
 {
     private ShopBoxesData Chests => app.appData.shopBoxesData;

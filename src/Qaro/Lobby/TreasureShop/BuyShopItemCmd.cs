@@ -1,6 +1,9 @@
 namespace Qaro.Lobby;
 
-/// <summary>Buys the given <see cref="ShopItemInfo"/> and answers its <see cref="RewardData"/>; null when diamonds are short.</summary>
+/// <summary>
+/// Buys the given <see cref="ShopItemInfo"/> and answers its <see cref="RewardData"/>; null when diamonds are
+/// short.
+/// </summary>
 public sealed class BuyShopItemCmd(GameApp app) : MsgCmd(app)
 {
     public override Promise<object?> Send(params object?[] args)
@@ -21,7 +24,8 @@ public sealed class BuyShopItemCmd(GameApp app) : MsgCmd(app)
             offer.commit();
         }
         new SaveShopItemsCmd(app).Send();
-        return Answer(new RewardData { rewardList = [new RewardInfo(offer.itemId, offer.config.Num, offer.level, offer.quality)] });
+        var line = new RewardInfo(offer.itemId, offer.config.Num, offer.level, offer.quality);
+        return Answer(new RewardData { rewardList = [line] });
     }
 
     /// <summary>Says whether that was the last free one.</summary>

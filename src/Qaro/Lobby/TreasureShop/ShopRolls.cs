@@ -32,7 +32,8 @@ internal static class ShopRolls
     }
 
     /// <summary>The moment on the shop's clock that lies a game constant's seconds ahead.</summary>
-    public static long MomentAfter(GameApp app, GameConfigId seconds) => app.updateSystem.localTime + app.configData[seconds] * 1000L;
+    public static long MomentAfter(GameApp app, GameConfigId seconds) =>
+        app.updateSystem.localTime + app.configData[seconds] * 1000L;
 
     private static ShopItemConfig PickWare(Dictionary<int, ShopItemConfig> wares, int position) =>
         Utils.CalcWeightSection(wares.Values.Where(ware => ware.Pos == position).ToDictionary(ware => ware, ware => ware.Weight))

@@ -41,7 +41,8 @@ public sealed class ChristmasData : IData
     }
 
     /// <summary>Seconds until the next gift.</summary>
-    public int tempTime => (int)Math.Clamp((lastGetTime - Clock.Now.Ticks) / TimeSpan.TicksPerSecond + intervalTime, 0, int.MaxValue);
+    public int tempTime =>
+        (int)Math.Clamp((lastGetTime - Clock.Now.Ticks) / TimeSpan.TicksPerSecond + intervalTime, 0, int.MaxValue);
 
     public string showTime => Utils.clockFormat(tempTime, true);
 

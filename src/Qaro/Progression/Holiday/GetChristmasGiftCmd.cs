@@ -13,7 +13,8 @@ public sealed class GetChristmasGiftCmd(GameApp app) : MsgCmd(app)
             {
                 // A holiday chest is a fixed set: every row of its boxes is paid.
                 reward.boxType = chest.Icon;
-                reward.rewardList.AddRange(chest.Param.SelectMany(box => tables.boxByBoxIdConfigs[box]).Select(RewardUtils.RollLine));
+                var rows = chest.Param.SelectMany(box => tables.boxByBoxIdConfigs[box]);
+                reward.rewardList.AddRange(rows.Select(RewardUtils.RollLine));
             }
             else
             {

@@ -23,7 +23,8 @@ public sealed class GetRankRewardCmd(GameApp app) : LocalCmd(app)
         if (row is null)
             return;
 
-        GrantRewardCmd.Grant(app, new RewardData { rewardList = [.. row.Rewards.Select((id, i) => new RewardInfo(id, row.Nums[i]))] });
+        var lines = row.Rewards.Select((id, i) => new RewardInfo(id, row.Nums[i]));
+        GrantRewardCmd.Grant(app, new RewardData { rewardList = [.. lines] });
         Report(row.Career, entry.Rank);
     }
 

@@ -10,7 +10,8 @@ public sealed class GetRankDataCmd(GameApp app) : LoadDocumentCmd<RankData>(app,
     protected override void CreateDefault()
     {
         var ladder = app.appData.rankData;
-        ladder.rankByType = RankData.Types.ToDictionary(type => type, _ => RankData.Careers.ToDictionary(career => career, NewList));
+        foreach (var type in RankData.Types)
+            ladder.rankByType[type] = RankData.Careers.ToDictionary(career => career, _ => NewList());
         new LadderRules(app).StartDay(RankType.Kill);
         AppLog.Log($"生成排行榜时间 : {ladder.RankTime:s}");
         new SaveRankDataCmd(app).Send();
@@ -31,7 +32,7 @@ public sealed class GetRankDataCmd(GameApp app) : LoadDocumentCmd<RankData>(app,
         }
     }
 
-    private static List<RankInfo> NewList(CareerType career) =>
+    private static List<RankInfo> NewList() =>
     [
         .. Enumerable.Range(1, RankData.RANK_NUMBER - 1).Select(_ => new RankInfo { AIConfigID = Unrolled }),
         new RankInfo { Name = AppData.GetLangStr(PlayerName) },

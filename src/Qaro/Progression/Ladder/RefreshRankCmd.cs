@@ -26,7 +26,8 @@ public sealed class RefreshRankCmd(GameApp app) : RefresherCmd(app)
             new ResetRankDataCmd(app).Send();
     }
 
-    private static int PeriodsBetween(DateTime from, DateTime to, int minutes) => (int)Math.Floor((to - from).TotalMinutes / minutes);
+    private static int PeriodsBetween(DateTime from, DateTime to, int minutes) =>
+        (int)Math.Floor((to - from).TotalMinutes / minutes);
 
     // Steps beyond the limit are dropped, not carried over.
     private void Advance(int dueSteps)

@@ -39,7 +39,8 @@ public static class RewardUtils
     /// <summary>A weighted row of a box among those that list the level, or list none; null when no row does.</summary>
     public static BoxConfig? PickRow(ConfigData tables, int boxId, int playerLevel)
     {
-        var rows = tables.boxByBoxIdConfigs[boxId].FindAll(row => row.LevelRange.Count == 0 || row.LevelRange.Contains(playerLevel));
+        var rows = tables.boxByBoxIdConfigs[boxId]
+            .FindAll(row => row.LevelRange.Count == 0 || row.LevelRange.Contains(playerLevel));
         return rows.Count == 0 ? null : Utils.GetItemByWeight(rows);
     }
 

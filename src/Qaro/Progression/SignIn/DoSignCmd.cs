@@ -1,6 +1,9 @@
 namespace Qaro.Progression;
 
-/// <summary>Claims the next day, whatever the calendar says, and answers its <see cref="RewardData"/>; null after the last.</summary>
+/// <summary>
+/// Claims the next day, whatever the calendar says, and answers its <see cref="RewardData"/>; null after the
+/// last.
+/// </summary>
 public sealed class DoSignCmd(GameApp app) : MsgCmd(app)
 {
     private const string ClaimEventPrefix = "1110";

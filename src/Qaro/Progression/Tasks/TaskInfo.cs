@@ -43,12 +43,15 @@ public sealed class TaskInfo : IData
 
     public void changeProgress() => changeProperty(PROGRESS_CHANGE);
 
-    /// <summary>Counts an event on every unfinished condition that it matches. The last amount may overshoot the target.</summary>
+    /// <summary>
+    /// Counts an event on every unfinished condition that it matches. The last amount may overshoot the target.
+    /// </summary>
     public void Count(TaskConditionType type, int parameter, int amount)
     {
         for (var i = 0; i < config.Conditions.Count; i++)
         {
-            if (config.Conditions[i] != type || config.ConditionParams[i] != parameter || progress[i] >= config.ConditionValues[i])
+            var matches = config.Conditions[i] == type && config.ConditionParams[i] == parameter;
+            if (!matches || progress[i] >= config.ConditionValues[i])
                 continue;
             progress[i] += amount;
             changeProgress();

@@ -1,6 +1,8 @@
 namespace Qaro.Progression;
 
-/// <summary>Counts an event toward the daily tasks. Arguments: its <see cref="TaskConditionType"/>, parameter and amount.</summary>
+/// <summary>
+/// Counts an event toward the daily tasks. Arguments: its <see cref="TaskConditionType"/>, parameter and amount.
+/// </summary>
 public sealed class UpdateTaskCmd(GameApp app) : LocalCmd(app)
 {
     public static void Count(GameApp app, TaskConditionType type, int parameter = 0, int amount = 1) =>

@@ -43,12 +43,14 @@ public class PlayerWeekTests
         Assert.Equal((288 * 30 / 7 * 60, 200), ((int)rig.User.offLineCoin, rig.User.offLineDiamond));
         Assert.Equal((3, 0, 0), (rig.User.dialFree, rig.User.VedioCoinMax, rig.Data.battleResultBoxData.GetValue()));
         Assert.Equal((1, 0), (rig.TaskProgress(LoginTask), rig.TaskProgress(MergeTask)));
-        Assert.Equal((10, 6, 0), (rig.Data.christmasData.currentTimes, rig.Stack(ItemIds.BossTicket), rig.Store.Get("boss_ticket")));
+        Assert.Equal((10, 6), (rig.Data.christmasData.currentTimes, rig.Stack(ItemIds.BossTicket)));
+        Assert.Equal(0, rig.Store.Get("boss_ticket"));
         Assert.Equal((2, true, 1), (rig.User.Dan, rig.Data.danRewardData.list[0].state, rig.Data.signInfo.day));
 
         // Sunday takes the tier away, once.
         rig.Restart(TimeSpan.FromDays(3)).Restart();
-        Assert.Equal((1, 0, 1, false), (rig.User.Dan, rig.User.DanStar, rig.User.TotalStar, rig.Data.danRewardData.list[0].state));
+        Assert.Equal((1, 0, 1), (rig.User.Dan, rig.User.DanStar, rig.User.TotalStar));
+        Assert.False(rig.Data.danRewardData.list[0].state);
         rig.User.Dan = 2;
         new SaveUserInfoCmd(rig.App).Send();
         Assert.Equal(2, rig.Restart(TimeSpan.FromHours(1)).User.Dan);
@@ -57,7 +59,9 @@ public class PlayerWeekTests
         Assert.Equal(2, rig.Restart(TimeSpan.FromDays(8)).User.Dan);
         for (var day = 0; day < 5; day++)
             rig.Restart(TimeSpan.FromDays(1));
-        Assert.Equal((21, 35, 21), (rig.Stack(ItemIds.BossTicket), rig.Stack(ItemIds.AllSkillsCard), rig.Stack(ItemIds.DialTicket)));
+        Assert.Equal(
+            (21, 35, 21),
+            (rig.Stack(ItemIds.BossTicket), rig.Stack(ItemIds.AllSkillsCard), rig.Stack(ItemIds.DialTicket)));
     }
 
     [Theory]

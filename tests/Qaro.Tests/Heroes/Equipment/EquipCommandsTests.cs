@@ -26,6 +26,8 @@ public class EquipCommandsTests
     {
         using var rig = Start();
         new EquipOffCmd(rig.App).Send(rig.Data.itemData.GetWeaponById(ItemIds.StartingSword));
-        Assert.Equal([101, 104], rig.Restart().Data.roles.Where(hero => hero.equipInfos[0].itemInfo is null).Select(hero => hero.roleId));
+        Assert.Equal(
+            [101, 104],
+            rig.Restart().Data.roles.Where(hero => hero.equipInfos[0].itemInfo is null).Select(hero => hero.roleId));
     }
 }

@@ -9,7 +9,8 @@ public class ShopRulesTests
     {
         using var rig = Start();
         rig.Tick(1);
-        var rewards = rig.Data.shopItemsData.shopItemDatas.ConvertAll(offer => (RewardData?)new BuyShopItemCmd(rig.App).Send(offer).Value);
+        var rewards = rig.Data.shopItemsData.shopItemDatas
+            .ConvertAll(offer => (RewardData?)new BuyShopItemCmd(rig.App).Send(offer).Value);
         Assert.Equal([new RewardInfo(Shoes, 1, level: 2, quality: 3)], rewards[2]!.rewardList);
         Assert.Null(rewards[3]);
 
@@ -78,5 +79,6 @@ public class ShopRulesTests
         Assert.True(rig.Restart(TimeSpan.FromHours(14)).Data.shopFreeData.list[id - 1].IsClaimable());
     }
 
-    private static IEnumerable<int> Statuses(GameRig rig) => rig.Data.shopItemsData.shopItemDatas.Select(offer => offer.receiveStatus);
+    private static IEnumerable<int> Statuses(GameRig rig) =>
+        rig.Data.shopItemsData.shopItemDatas.Select(offer => offer.receiveStatus);
 }

@@ -38,7 +38,9 @@ public class PurchaseGrantTests
         rig.Clock.Advance(TimeSpan.FromHours(1));
         Restart(Restart(rig));
         Assert.Equal(("1500", 3, 10), (rig.User.coin, rig.Stack(ItemIds.BossTicket), rig.User.offLineDiamond));
-        Assert.Equal((1 + 2 + 1, 0), (rig.Data.itemData.items.Count(item => item.ID == Shoes), rig.HeroRecord(LockedHero).status));
+        Assert.Equal(
+            (1 + 2 + 1, 0),
+            (rig.Data.itemData.items.Count(item => item.ID == Shoes), rig.HeroRecord(LockedHero).status));
     }
 
     private static GameRig StartOnPhone() => Loaded(Start(host: new ScriptedHost()));

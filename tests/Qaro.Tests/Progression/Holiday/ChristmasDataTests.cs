@@ -18,6 +18,8 @@ public class ChristmasDataTests
 
         holiday.updateLastGetTime();
         clock.Advance(TimeSpan.FromSeconds(secondsLater));
-        Assert.Equal((cooldown, daysLeft, running), (holiday.tempTime, holiday.getActiveDay(registered), holiday.getActive(registered)));
+        Assert.Equal(
+            (cooldown, daysLeft, running),
+            (holiday.tempTime, holiday.getActiveDay(registered), holiday.getActive(registered)));
     }
 }

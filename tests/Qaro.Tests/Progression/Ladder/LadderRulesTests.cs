@@ -62,7 +62,9 @@ public class LadderRulesTests
         var ladder = rig.Data.rankData;
         Assert.Equal((RankType.Win, new DateTime(2026, 3, 5)), (ladder.RankType, ladder.RankTime));
         Assert.Equal(Enumerable.Range(1, 21), Warriors(rig).Select(entry => entry.Rank));
-        Assert.Equal([8, 9, 10, 11], ladder.Lists().SelectMany(list => list.Entries).Select(entry => entry.Dan).Distinct().Order());
+        Assert.Equal(
+            [8, 9, 10, 11],
+            ladder.Lists().SelectMany(list => list.Entries).Select(entry => entry.Dan).Distinct().Order());
         Assert.Equal((2, 0), (Warriors(rig)[0].AIConfigID, Player(rig).LastRewardId));
 
         rig.Wait(TimeSpan.FromDays(1));

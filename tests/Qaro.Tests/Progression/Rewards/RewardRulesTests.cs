@@ -52,7 +52,9 @@ public class RewardRulesTests
         rig.Data.iapData.MarkBought(ProductInfo.REWARD_7);
         RewardData? Sign() => (RewardData?)new DoSignCmd(rig.App).Send().Value;
 
-        Assert.Equal([new(ItemIds.Coin, 500), new(ItemIds.Coin, 500), GoodShoes, GoodShoes, GoodShoes, GoodShoes], Sign()!.rewardList);
+        Assert.Equal(
+            [new(ItemIds.Coin, 500), new(ItemIds.Coin, 500), GoodShoes, GoodShoes, GoodShoes, GoodShoes],
+            Sign()!.rewardList);
         Assert.Equal([new(LockedHero, 1)], Sign()!.rewardList);
         Assert.Null(Sign());
         Assert.Equal(2, rig.Restart().Data.signInfo.day);

@@ -1,6 +1,7 @@
 namespace Qaro.Battle;
 
-public sealed class GetBattleResultBoxDataCmd(GameApp app) : LoadDocumentCmd<BattleResultBoxData>(app, BattleResultBoxData.StorageKey)
+public sealed class GetBattleResultBoxDataCmd(GameApp app)
+    : LoadDocumentCmd<BattleResultBoxData>(app, BattleResultBoxData.StorageKey)
 {
     protected override string LogLine => "结算宝箱数据";
 

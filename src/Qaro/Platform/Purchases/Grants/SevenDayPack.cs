@@ -8,7 +8,9 @@ internal static class SevenDayPack
     public static List<RewardInfo> DailyTickets() =>
         [new(ItemIds.BossTicket, 3), new(ItemIds.AllSkillsCard, 5), new(ItemIds.DialTicket, 3)];
 
-    /// <summary>What the purchase itself pays: all that the player has claimed undoubled so far, and the first day's tickets.</summary>
+    /// <summary>
+    /// What the purchase itself pays: all that the player has claimed undoubled so far, and the first day's tickets.
+    /// </summary>
     public static RewardData Open(GameApp app)
     {
         var (data, tables) = (app.appData, app.configData);
@@ -16,7 +18,8 @@ internal static class SevenDayPack
         for (var day = 1; day <= data.signInfo.day; day++)
         {
             // A day that gave a hero is not paid again.
-            if (tables.signConfig.GetValueOrDefault(day) is { Items: [var first, ..] } row && tables.itemConfig.ContainsKey(first))
+            var row = tables.signConfig.GetValueOrDefault(day);
+            if (row is { Items: [var first, ..] } && tables.itemConfig.ContainsKey(first))
                 reward.rewardList.AddRange(RewardUtils.Expand(app, row.Items, row.Nums));
         }
         for (var pack = 0; pack < data.userInfo.newbieEquipTime; pack++)

@@ -32,7 +32,9 @@ public sealed class GetSign1Cmd(GameApp app) : LoadDocumentCmd<Sign1Data>(app, S
     private IEnumerable<SignConfig> RowsOf(int group) => app.configData.signConfig.Values.Where(row => row.Group == group);
 }
 
-/// <summary>Marks a reward claimed and saves. Arguments: the <see cref="Sign1Info"/>, and whether it is the video reward.</summary>
+/// <summary>
+/// Marks a reward claimed and saves. Arguments: the <see cref="Sign1Info"/>, and whether it is the video reward.
+/// </summary>
 public sealed class DoSign1Cmd(GameApp app) : SaveDocumentCmd(app, Sign1Data.StorageKey, indented: true)
 {
     private const int FreeClaimEvents = 11100;
