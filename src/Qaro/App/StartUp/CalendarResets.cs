@@ -6,7 +6,8 @@ namespace Qaro.App;
 /// </summary>
 internal sealed class CalendarResets(GameApp app)
 {
-    private const string BossTicketKey = "boss_ticket";
+    /// <summary>Where the boss entries used today are counted.</summary>
+    public const string BossTicketKey = "boss_ticket";
 
     private AppData Data => app.appData;
 
