@@ -13,7 +13,8 @@ public sealed class SoundTests
     [Fact]
     public void EveryClipThatCodeNamesIsInTheTableItIsPlayedFrom()
     {
-        var named = typeof(SoundDefine).GetFields().ToLookup(field => field.Name.StartsWith("SFX"), field => new AudioClip((string)field.GetValue(null)!));
+        var named = typeof(SoundDefine).GetFields()
+            .ToLookup(field => field.Name.StartsWith("SFX"), field => new AudioClip((string)field.GetValue(null)!));
         Assert.Empty(named[true].Except(Assets.Sounds(AudioSystem.SoundPath)));
         Assert.Empty(named[false].Except(Assets.Sounds(AudioSystem.MusicPath)));
     }
@@ -43,7 +44,8 @@ public sealed class SoundTests
     {
         var score = new Score(new Recipe { Tempo = 60, Chords = "C Am F" });
         var notes = score.NotesOf(new Track { Notes = "3:2 .:2 1+A5:4 |", Bars = [2, 3] });
-        Assert.Equal([(4, 262), (6, 220), (6, 880), (8, 440), (10, 349), (10, 880)], notes.Select(n => ((int)n.At, (int)MathF.Round(n.Hz))));
+        Assert.Equal([(4, 262), (6, 220), (6, 880), (8, 440), (10, 349), (10, 880)],
+            notes.Select(n => ((int)n.At, (int)MathF.Round(n.Hz))));
     }
 
     [Theory]
@@ -59,5 +61,5 @@ public sealed class SoundTests
     }
 
     private static float[] Read(string name) =>
-        Array.ConvertAll(MemoryMarshal.Cast<byte, short>(Assets.ReadSound(new(name)).AsSpan(WavHeader)).ToArray(), sample => sample / 32768f);
+        [.. MemoryMarshal.Cast<byte, short>(Assets.ReadSound(new(name)).AsSpan(WavHeader)).ToArray().Select(s => s / 32768f)];
 }

@@ -4,7 +4,8 @@ namespace Qaro.Content.Tests;
 
 public sealed class AtlasTests : IDisposable
 {
-    private const string Red = """<svg viewBox="0 0 40 20" data-border="1 2 3 4"><rect width="40" height="20" fill="#F00"/></svg>""";
+    private const string Red =
+        """<svg viewBox="0 0 40 20" data-border="1 2 3 4"><rect width="40" height="20" fill="#F00"/></svg>""";
 
     private readonly ContentFolder content = new ContentFolder()
         .With("sprites/_shared/parts.svg", """
@@ -21,14 +22,15 @@ public sealed class AtlasTests : IDisposable
     [Fact]
     public void ASpriteIsFoundWithItsSizeBorderAndPixels()
     {
-        content.With("sprites/Ui/Bars/balls.svg", """<svg viewBox="-50 -25 100 50"><use href="#ball" main="sea" at="25 0" mirror="x"/></svg>""");
+        content.With("sprites/Ui/Bars/balls.svg",
+            """<svg viewBox="-50 -25 100 50"><use href="#ball" main="sea" at="25 0" mirror="x"/></svg>""");
         Assert.Empty(content.Build());
 
         var atlas = new AssetFolder(content.Output).Atlas("Ui/Bars")!;
         var (red, balls) = (atlas.Find("red")!, atlas.Find("balls")!);
         Assert.Equal((new Vector2(40, 20), new Edges(1, 2, 3, 4)), (red.Size, red.Border));
         Assert.Equal(SKColors.Red, Pixel(red, -0.02f, -0.05f));
-        Assert.Equal([SKColors.Blue, SKColors.Empty, SKColors.Blue], [Pixel(balls, 0.25f, 0.5f), Pixel(balls, 0.5f, 0.5f), Pixel(balls, 0.75f, 0.5f)]);
+        Assert.Equal([SKColors.Blue, SKColors.Empty, SKColors.Blue], Enumerable.Range(1, 3).Select(i => Pixel(balls, i / 4f, 0.5f)));
         Assert.All([0.25f, 0.75f], x => Assert.Equal(SKColor.Parse("#008"), Pixel(balls, x, 0.8f)));
     }
 

@@ -7,8 +7,10 @@ internal sealed class ContentBuild(string repository, string output)
     {
         var sources = new Sources(repository);
         var sprites = SvgSprites.All(sources).Concat(ModelIcons.All(sources)).ToList();
-        List<Job> jobs = [.. AtlasBaker.Jobs(sources, sprites), .. SoundJobs.All(sources)];
-        jobs.Add(TableJob.For(sources));
-        return new Stamps(output).Update(jobs);
+        var sounds = SoundJobs.All(sources).ToList();
+        var assets = sprites.Select(sprite => $"{sprite.Atlas}/{sprite.Name}")
+            .Concat(sounds.Select(sound => Path.ChangeExtension(sound.Outputs[0], null).Replace('\\', '/')))
+            .ToHashSet();
+        return new Stamps(output).Update([TableJob.For(sources, assets), .. AtlasBaker.Jobs(sources, sprites), .. sounds]);
     }
 }

@@ -4,7 +4,8 @@ namespace Qaro.Content;
 /// <param name="assets">Every sprite as "atlas/name" and every sound effect as its path without an extension.</param>
 internal sealed class AssetChecks(TableSet tables, IReadOnlySet<string> assets)
 {
-    private static readonly string[] DanAtlases = [AssetSystem.BigDanIcons, AssetSystem.SmallDanIcons, AssetSystem.BATTLE_DAN_ICON];
+    private static readonly string[] DanAtlases =
+        [AssetSystem.BigDanIcons, AssetSystem.SmallDanIcons, AssetSystem.BATTLE_DAN_ICON];
 
     public void Run()
     {

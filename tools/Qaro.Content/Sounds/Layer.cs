@@ -9,7 +9,7 @@ internal enum Wave
     Noise,
 }
 
-/// <summary>One oscillator with its envelope and filters. Times are seconds; a list of frequencies is a glide through them.</summary>
+/// <summary>One oscillator with its envelope and filters. Times are seconds; a list of frequencies is a glide.</summary>
 internal sealed class Layer
 {
     public Wave Wave { get; init; }
@@ -42,7 +42,7 @@ internal sealed class Layer
 
     public float Resonance { get; init; } = 0.8f;
 
-    /// <summary>Wavers a second, for <see cref="Vibrato"/> (of pitch) and <see cref="Tremolo"/> (of level), both as shares.</summary>
+    /// <summary>Wavers a second, for the vibrato (a share of the pitch) and the tremolo (a share of the level).</summary>
     public float Waver { get; init; } = 5.5f;
 
     public float Vibrato { get; init; }

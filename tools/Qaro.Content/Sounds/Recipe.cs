@@ -14,7 +14,7 @@ internal sealed class Recipe
     /// <summary>Beats a minute. Notes are counted in half beats, eight to a bar.</summary>
     public float Tempo { get; init; } = 120;
 
-    /// <summary>One chord for each bar, as in "C G Am F". A recipe with chords is a tune, which loops after its last bar.</summary>
+    /// <summary>One chord for each bar, as in "C G Am F". A recipe with chords is a tune, which loops.</summary>
     public string Chords { get; init; } = "";
 
     public List<Track> Tracks { get; init; } = [];

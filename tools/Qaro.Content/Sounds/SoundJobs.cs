@@ -3,16 +3,16 @@ namespace Qaro.Content;
 /// <summary>Makes a WAV file of each recipe in content/sounds/Music and content/sounds/Sound.</summary>
 internal static class SoundJobs
 {
-    public const string EffectsFolder = Folder + "/Sound";
     private const string Folder = "content/sounds";
     private const string InstrumentsFile = Folder + "/instruments.yaml";
 
     public static IEnumerable<Job> All(Sources sources)
     {
         var shared = sources.Fingerprint("tools/Qaro.Content/Sounds", InstrumentsFile);
-        var instruments = new Lazy<List<Instrument>>(() => [.. sources.Files(InstrumentsFile).SelectMany(Read<List<Instrument>>)]);
+        var instruments = new Lazy<List<Instrument>>(() =>
+            [.. sources.Files(InstrumentsFile).SelectMany(Read<List<Instrument>>)]);
         return sources.Files(Folder, "*.yaml").Except(sources.Files(InstrumentsFile)).Select(file => new Job(
-            [Path.Combine(AssetFolder.SoundFolder, Path.ChangeExtension(Path.GetRelativePath(sources.PathOf(Folder), file), "wav"))],
+            [$"{AssetFolder.SoundFolder}/{Path.ChangeExtension(Path.GetRelativePath(sources.PathOf(Folder), file), "wav")}"],
             shared + sources.Fingerprint(file),
             paths => Samples.WriteWav(Render(file, instruments.Value), paths[0])));
     }

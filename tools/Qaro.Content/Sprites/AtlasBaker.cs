@@ -22,7 +22,7 @@ internal static class AtlasBaker
     private static void Bake(SpriteSource[] sprites, string picturePath, string indexPath)
     {
         if (sprites.GroupBy(sprite => sprite.Name).FirstOrDefault(name => name.Count() > 1) is { } twins)
-            throw new ContentException(twins.First().At, $"The atlas gets a second sprite '{twins.Key}' from {twins.Last().At.File}.");
+            throw new ContentException(twins.First().At, $"The sprite '{twins.Key}' also comes from {twins.Last().At.File}.");
 
         var images = sprites.AsParallel().AsOrdered().Select(sprite => (sprite.Name, Image: sprite.Draw())).ToList();
         var index = Arrange(images);
@@ -64,7 +64,8 @@ internal static class AtlasBaker
 
     private static void DrawPadded(SKCanvas canvas, SKBitmap bitmap, Vector2 corner)
     {
-        using var clamped = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(corner.X, corner.Y));
+        var place = SKMatrix.CreateTranslation(corner.X, corner.Y);
+        using var clamped = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, place);
         using var paint = new SKPaint { Shader = clamped };
         canvas.DrawRect(corner.X - Padding, corner.Y - Padding, Padded(bitmap.Width), Padded(bitmap.Height), paint);
     }

@@ -47,7 +47,8 @@ internal sealed class SvgLibrary(string[] files)
             return;
         var (scale, turn) = (rest is [var first, ..] ? first : 1, rest.ElementAtOrDefault(1));
         element.SetAttributeValue("at", null);
-        element.SetAttributeValue("transform", Invariant($"translate({x} {y}) rotate({turn}) scale({scale}) {element.Get("transform")}"));
+        element.SetAttributeValue("transform",
+            Invariant($"translate({x} {y}) rotate({turn}) scale({scale}) {element.Get("transform")}"));
     }
 
     /// <summary>mirror="x" adds the reflection across x = 0; around="n" makes n copies round the origin.</summary>

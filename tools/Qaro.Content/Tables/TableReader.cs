@@ -2,7 +2,7 @@ using YamlDotNet.RepresentationModel;
 
 namespace Qaro.Content;
 
-/// <summary>Reads content/tables, where each table is a list of rows in "name.yaml" or in the files of the folder "name".</summary>
+/// <summary>Reads content/tables: a table is a list of rows in "name.yaml" or in the files of the folder "name".</summary>
 internal sealed class TableReader(Sources sources)
 {
     public const string Folder = "content/tables";

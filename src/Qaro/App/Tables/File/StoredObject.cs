@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Qaro.App;
 
-/// <summary>An object as the table file sees it. Maps and lists take the standard forms that every reader of the format knows.</summary>
+/// <summary>An object as the table file sees it. Maps and lists take the format's standard forms.</summary>
 internal sealed record StoredObject(string TypeName, bool IsGame, StoredObject.Member[] Members)
 {
     public static StoredObject Of(object value)

@@ -28,7 +28,7 @@ internal static class StoredType
     public static string GenericName(string definition, params Type[] arguments) =>
         $"{definition}[{string.Join(',', arguments.Select(a => $"[{NameOf(a)}, {(IsGame(a) ? GameLibrary : SystemLibrary)}]"))}]";
 
-    /// <summary>Compares plain names: the tools that write the file keep the classes in a library and namespace of their own.</summary>
+    /// <summary>Compares plain names: another writer may keep the classes in a library and namespace of its own.</summary>
     public static bool Matches(TypeName stored, Type type) =>
         (stored.IsConstructedGenericType ? stored.GetGenericTypeDefinition() : stored).Name == type.Name;
 }
