@@ -9,6 +9,10 @@ internal static class TableJob
         return new([ConfigData.FileName], Sources.Hash([fingerprint, .. assets]), paths =>
         {
             var tables = new TableReader(sources).Read();
+
+            // A row that could not be read would only bring a train of broken references.
+            if (tables.Problems.Count == 0)
+                TableChecks.Run(tables);
             new AssetChecks(tables, assets).Run();
             if (tables.Problems.Count > 0)
                 throw new ContentException(tables.Problems);

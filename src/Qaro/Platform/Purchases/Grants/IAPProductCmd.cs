@@ -6,7 +6,7 @@ namespace Qaro.Platform;
 /// </summary>
 public sealed class IAPProductCmd(GameApp app) : MsgCmd(app)
 {
-    private static readonly Dictionary<string, int> HeroProducts = new()
+    public static readonly IReadOnlyDictionary<string, int> HeroProducts = new Dictionary<string, int>
     {
         ["qaro_fz_hero_ys"] = 104,
         ["qaro_fz_hero_zy"] = 105,
