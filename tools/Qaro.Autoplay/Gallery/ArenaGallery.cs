@@ -6,7 +6,7 @@ internal static class ArenaGallery
     [Gallery(StartUpStep.Services)]
     private static void Arenas(Studio studio)
     {
-        var screen = Studio.Look(Arena.CameraOffset, Vector3.Zero, Color.Black);
+        var camera = Studio.Sheet(750, 1334, Arena.CameraOffset, Vector3.Zero, Color.Black);
         foreach (var arena in Arena.All)
         {
             var (root, plan) = (Scenes.Spawn(arena.Build()), arena.Plan);
@@ -20,8 +20,8 @@ internal static class ArenaGallery
             ];
             foreach (var (name, hero) in views)
             {
-                screen.Look(hero + Arena.CameraOffset, hero);
-                studio.Snap($"{arena.SceneName}-{name}");
+                camera.Look(hero + Arena.CameraOffset, hero);
+                studio.SnapSheet(camera, $"{arena.SceneName}-{name}");
             }
 
             var above = Studio.Sheet(1500, 1300, Arena.CameraOffset * 2, Vector3.Zero, Color.Black);

@@ -14,6 +14,9 @@ public abstract partial class Arena
     /// <summary>What drifts through the air all over the arena; its rate is per 1000 square units.</summary>
     protected abstract ParticleStyle Weather { get; }
 
+    /// <summary>The colour of the shadows of its scenery.</summary>
+    protected virtual Color Shade => BlobShadow.Shade.WithAlpha(0.2f);
+
     private IReadOnlyList<SceneryPiece> Pieces => field ??= [.. Obstacles, .. Surroundings(new SeededRandom(seed))];
 
     /// <summary>The edge, and all that stands beyond it.</summary>
@@ -86,7 +89,7 @@ public abstract partial class Arena
         {
             var awayFromLight = new Vector3(0.16f, 0, -0.04f) * kind.Shade;
             pen.At(position + awayFromLight).Turned(0, turn, 0).Scaled(size)
-                .Polygon(GroundShapes.Stadium(kind.Length, kind.Shade), BlobShadow.Shade.WithAlpha(0.2f));
+                .Polygon(GroundShapes.Stadium(kind.Length, kind.Shade), Shade);
         }
     }
 }

@@ -14,7 +14,12 @@ public abstract partial class Arena(string sceneName, ArenaPlan plan, int seed)
     /// <summary>Between any two obstacles, and between one and the edge: wide enough for two heroes, so that nobody is trapped.</summary>
     public const float Passage = 2.6f;
 
-    private const float RoomRoundPlaces = 1.9f;
+    private const float RoomRoundPlaces = 1.6f;
+    private const float ScatterGap = 3.8f;
+
+    /// <summary>A tree hides about this much ground behind it from the battle camera.</summary>
+    private const float HiddenDepth = 2.4f;
+
     private const int ScatterTries = 3000;
     private const int EdgeBarriers = 24;
     private const float BarrierHeight = 6;
@@ -71,7 +76,7 @@ public abstract partial class Arena(string sceneName, ArenaPlan plan, int seed)
         var dice = new SeededRandom(seed);
         var pieces = Landmarks.ToList();
         var taken = pieces.Select(piece => piece.Footprint.Widened(Passage))
-            .Concat(plan.Places.Select(place => new Footprint(place, RoomRoundPlaces)))
+            .Concat(plan.Places.Select(place => new Footprint(new Segment(place, place - Vector3.UnitZ * HiddenDepth), RoomRoundPlaces)))
             .Concat(Clearings)
             .ToList();
         for (var i = 0; i < ScatterTries && Scattered.Count > 0; i++)
@@ -83,7 +88,7 @@ public abstract partial class Arena(string sceneName, ArenaPlan plan, int seed)
                 || taken.Exists(other => other.Core.DistanceTo(core) < other.Radius + radius))
                 continue;
             pieces.Add(piece);
-            taken.Add(piece.Footprint.Widened(Passage + RoomRoundPlaces));
+            taken.Add(piece.Footprint.Widened(ScatterGap));
         }
         return pieces;
     }

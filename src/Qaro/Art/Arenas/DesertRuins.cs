@@ -10,7 +10,7 @@ public sealed class DesertRuins() : Arena("Battle_2", ArenaPlan.Field, seed: 22)
 
     private static readonly Color Sand = Color.Hex(0xF3CF88);
     private static readonly Color DeepSand = Color.Hex(0xE5AE66);
-    private static readonly Color Paving = Color.Hex(0xEDDDBA);
+    private static readonly Color Paving = Color.Hex(0xF6E8CB);
     private static readonly Color Grout = Color.Hex(0xC79A62);
     private static readonly Color Water = Color.Hex(0x3FC6D6);
 
@@ -30,6 +30,8 @@ public sealed class DesertRuins() : Arena("Battle_2", ArenaPlan.Field, seed: 22)
 
     protected override IReadOnlyList<SceneryKind> Scattered =>
         [Wall, Cactus, Rocks, Urns, Wall, Palm, FallenColumn, Cactus, BrokenColumn];
+
+    protected override Color Shade => Color.Hex(0x7A3326, 0.26f);
 
     protected override ParticleStyle Weather => new(BillboardShape.Disc, Color.Hex(0xFFF6DF, 0.7f))
     {
@@ -66,6 +68,15 @@ public sealed class DesertRuins() : Arena("Battle_2", ArenaPlan.Field, seed: 22)
             pen.At(spot + new Vector3(0.35f, 0, -0.35f)).Ripple(dice.Range(0.6f, 1), color);
         }
 
+        foreach (var (i, spot) in Spots(CourtRadius + 3, Radius - 2, 6.5f, dice).Index())
+        {
+            if (i % 2 == 0)
+                PaintDryEarth(pen.At(spot), dice);
+            else
+                PaintOldFloor(pen.At(spot).Turned(0, dice.Range(-12f, 12), 0), dice);
+        }
+        foreach (var spot in Spots(0, Radius, 9, dice))
+            pen.At(spot).Turned(0, dice.Range(0f, 180), 0).Bone(Color.Hex(0xFFF8E6));
         PaintWays(pen, dice);
         PaintCourt(pen, dice);
         foreach (var oasis in Oases)
@@ -81,9 +92,32 @@ public sealed class DesertRuins() : Arena("Battle_2", ArenaPlan.Field, seed: 22)
 
     private static void PaintFlagstone(MeshBuilder pen, IRandom dice)
     {
-        pen.Slab(Outlines.Rectangle(Flagstone - 0.12f, Flagstone - 0.16f), dice.Range(-4f, 4), Worn(Paving, dice), Grout);
+        pen.Quad(Flagstone + 0.06f, Flagstone + 0.06f, DeepSand.Darker(0.04f));
+        pen.Slab(Outlines.Rectangle(Flagstone - 0.12f, Flagstone - 0.16f), dice.Range(-3f, 3), Worn(Paving, dice), Grout.Darker(0.1f));
         if (dice.Range(0, 5) == 0)
             pen.Turned(0, 90 * dice.Range(0, 4), 0).At(0, 0, -0.48f).Crack(0.75f, 0.07f, Grout, dice);
+    }
+
+    private static void PaintDryEarth(MeshBuilder pen, IRandom dice)
+    {
+        pen.Patch(1.7f, 0, dice, Color.Lerp(Sand, DeepSand, 0.7f));
+        foreach (var degrees in Compass.Round(5, dice.Range(0f, 70)))
+            pen.Turned(0, degrees + dice.Range(-15f, 15), 0).Crack(dice.Range(1f, 1.6f), 0.09f, Grout.Darker(0.08f), dice);
+    }
+
+    // A corner of some tiled room, bared by the wind.
+    private static void PaintOldFloor(MeshBuilder pen, IRandom dice)
+    {
+        const float Tile = 0.62f;
+        pen.Patch(1.75f, 0, dice, DeepSand);
+        for (var i = 0; i < 16; i++)
+        {
+            var (row, column) = Math.DivRem(i, 4);
+            var middle = new Vector3(column - 1.5f, 0, 1.5f - row) * Tile;
+            var color = (row + column) % 2 == 0 ? Paving : Color.Lerp(Paving, Turquoise, 0.6f);
+            if (middle.Length() < dice.Range(0.7f, 1.6f))
+                pen.At(middle).Slab(Outlines.Rectangle(Tile - 0.07f, Tile - 0.1f), dice.Range(-5f, 5), Worn(color, dice), Grout);
+        }
     }
 
     private static void PaintCourt(MeshBuilder pen, IRandom dice)

@@ -7,6 +7,10 @@ public static class GroundShapes
     public static Vector2[] Stadium(float length, float radius) =>
         [.. Compass.Circle(radius, 20, 9).Select(point => new Vector2(point.X + MathF.CopySign(length / 2, point.X), point.Z))];
 
+    /// <summary>Six corners of about that radius, one of them straight up.</summary>
+    public static Vector2[] Plate(float radius, float unevenness, IRandom dice) =>
+        [.. Compass.Circle(radius, 6).Select(corner => new Vector2(corner.X, corner.Z) * dice.Range(1 - unevenness, 1))];
+
     /// <summary>A roundish outline of about radius 1, as of a pond.</summary>
     public static Vector2[] Blot(IRandom dice, int corners = 24)
     {
@@ -23,7 +27,7 @@ public static class GroundShapes
         /// <summary>One blot in several colours, each laid on the one before and smaller by the step.</summary>
         public void Patch(float radius, float step, IRandom dice, params Color[] colors)
         {
-            var outline = Blot(dice, radius < 0.6f ? 8 : radius < 2.5f ? 20 : 40);
+            var outline = Blot(dice, Math.Clamp((int)(radius * 16), 8, 80));
             for (var i = 0; i < colors.Length; i++)
                 pen.Scaled(radius - i * step).Polygon(outline, colors[i]);
         }
@@ -37,6 +41,13 @@ public static class GroundShapes
 
         public void Pebble(float radius, IRandom dice, Color top, Color side) =>
             pen.Slab([.. Blot(dice, 7).Select(point => point * radius * new Vector2(1.15f, 0.9f))], dice.Range(-30f, 30), top, side);
+
+        /// <summary>An old bone, lying along x.</summary>
+        public void Bone(Color color)
+        {
+            pen.Quad(0.6f, 0.11f, color);
+            pen.Around(2).Mirrored().At(0.3f, 0, 0.065f).Sides(8).Disc(0.09f, color);
+        }
 
         public void Tuft(Color color, IRandom dice) => pen.Scaled(dice.Range(0.8f, 1.3f)).Polygon(
             [new(-0.14f, 0), new(-0.23f, 0.27f), new(-0.06f, 0.12f), new(0, 0.38f), new(0.06f, 0.12f), new(0.22f, 0.25f), new(0.14f, 0)],

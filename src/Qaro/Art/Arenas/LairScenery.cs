@@ -17,8 +17,8 @@ public static class LairScenery
         Life = (0.5f, 0.8f),
         Radius = (0, 0.3f),
         Outward = -0.3f,
-        Speed = (1.1f, 1.9f),
-        Size = (0.6f, 0.9f),
+        Speed = (1.5f, 2.5f),
+        Size = (0.8f, 1.15f),
         EndScale = 0.2f,
         FadeIn = 0.1f,
         FadeOut = 0.2f,
@@ -27,7 +27,10 @@ public static class LairScenery
 
     public static SceneryKind FireCrystals { get; } = Boulders.Crystals(Color.Hex(0xE0352B), HotLava, Rock);
 
-    public static SceneryKind RimStone { get; } = Boulders.Single(0.8f, 1.05f, Rock.Lighter(0.06f)) with { Shade = 0 };
+    public static SceneryKind RimStone { get; } = Boulders.Single(0.85f, 1, Rock);
+
+    public static SceneryKind RimSpike { get; } = new(0.75f, (pen, dice) => pen.Turned(dice.Range(0f, 14), dice.Range(-40f, 40), 0).Faceted().Sides(5)
+        .Lathe([new(0.9f, -0.2f), new(0.6f, 0.8f), new(0, dice.Range(1.5f, 2.1f))], Paint.Upward(Rock, Rock, Scorched)));
 
     public static SceneryKind Reef { get; } = Boulders.Ridge(Rock) with { Shade = 0 };
 
@@ -44,7 +47,7 @@ public static class LairScenery
         pen.Faceted().Sides(6).Cylinder(0.9f, 0.78f, 0.35f, Rock.Lighter(0.2f)).Cylinder(0.5f, 0.38f, 1.1f, Rock.Lighter(0.3f));
         var bowl = pen.At(0, 1.05f, 0).Sides(14);
         bowl.Lathe([new(0.3f, 0), new(0.66f, 0.2f), new(0.76f, 0.5f), new(0, 0.5f)], Brass);
-        bowl.At(0, 0.51f, 0).Glowing().Disc(0.62f, Paint.Outward(HotLava, Lava));
+        bowl.At(0, 0.51f, 0).Glowing().Disc(0.62f, Paint.Outward(Lava, Scorched));
         bowl.Around(6).At(0, 0.4f, 0.72f).Turned(25, 0, 0).Sides(6).Cone(0.11f, 0.42f, Bone);
     })
     { Plume = (1.7f, Flames) };

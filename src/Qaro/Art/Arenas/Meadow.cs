@@ -16,7 +16,7 @@ public sealed class Meadow() : Arena("Battle_1", ArenaPlan.Field, seed: 11)
     private static readonly Color Cobble = Color.Hex(0xD9D6D2);
     private static readonly Color[] Petals = [Color.White, Color.White, Color.Hex(0xFFE45C), Color.Hex(0xFF9CC2), Color.Hex(0xB9D4FF)];
 
-    private static readonly Track[] Tracks = [new(-12, 1.25f, 3), new(82, 1, -2.5f)];
+    private static readonly Track[] Tracks = [new(-12, 1.25f, 3), new(97, 1, 2.5f)];
     private static readonly Footprint[] Ponds = [new(Compass.Point(38, 38.5f), 6.5f), new(Compass.Point(-62, 37), 5), new(Compass.Point(140, 37), 5)];
 
     protected override IReadOnlyList<Footprint> Clearings { get; } =
@@ -24,13 +24,15 @@ public sealed class Meadow() : Arena("Battle_1", ArenaPlan.Field, seed: 11)
 
     protected override IEnumerable<SceneryPiece> Landmarks =>
     [
-        Well.At(Compass.Point(-48, 7.2f)),
-        Cherry.At(Compass.Point(48, 7.4f), size: 1.1f),
-        Haystack.At(Compass.Point(-160, 8.6f)),
+        Well.At(Compass.Point(-22, 9.6f)),
+        Cherry.At(Compass.Point(66, 7), size: 1.1f),
+        Haystack.At(Compass.Point(-158, 7)),
     ];
 
     protected override IReadOnlyList<SceneryKind> Scattered =>
         [Oak, Rocks, FallenTrunk, Oak, Toadstools, AppleTree, Hedge, Cherry, Rocks, Haystack];
+
+    protected override Color Shade => Color.Hex(0x134A45, 0.26f);
 
     protected override ParticleStyle Weather => new(BillboardShape.Drop, Color.White)
     {
@@ -49,7 +51,7 @@ public sealed class Meadow() : Arena("Battle_1", ArenaPlan.Field, seed: 11)
     protected override IEnumerable<SceneryPiece> Surroundings(IRandom dice) =>
     [
         .. AlongEdge(FenceLength, Fence),
-        .. Beyond(1.6f, 3.6f, 2.1f, dice, Bush, Bush, BerryBush, Stone),
+        .. Beyond(1.6f, 3.6f, 1.9f, dice, Bush, Bush, BerryBush, Stone),
         .. Beyond(4.6f, Horizon, 3.7f, dice, WoodOak, WoodOak, WoodFir, WoodFir, WoodOak, WoodMaple),
     ];
 

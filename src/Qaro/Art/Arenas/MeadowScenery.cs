@@ -35,7 +35,7 @@ public static class MeadowScenery
     public static SceneryKind Hedge { get; } = new(0.72f, (pen, dice) =>
     {
         for (var i = -1; i <= 1; i++)
-            DrawBush(pen.At(i * 1.05f, 0, 0).Turned(0, i * 130, 0).Scaled(i == 0 ? 1.15f : 1), dice, Cream);
+            DrawBush(pen.At(i * 1.05f, 0, 0).Turned(0, i * 130, 0).Scaled(i == 0 ? 1.15f : 1), dice, i == 0 ? Straw : null);
     })
     { Length = 2.1f };
 
@@ -59,9 +59,10 @@ public static class MeadowScenery
     public static SceneryKind Haystack { get; } = new(1, (pen, _) =>
     {
         var straw = Paint.Upward(Straw.Darker(0.12f), Straw.Lighter(0.15f));
-        pen.Sides(14).Lathe([new(1.05f, 0), new(1, 0.5f), new(0.8f, 1)], straw)
-            .Lathe([new(0, 0.8f), new(0.95f, 0.8f), new(0.7f, 1.3f), new(0.2f, 1.75f), new(0.36f, 2.1f), new(0, 2.05f)], straw);
-        pen.At(0, 1.74f, 0).Sides(10).Torus(0.24f, 0.07f, Red);
+        pen.Faceted().Sides(14).Lathe([new(1.05f, 0), new(0.85f, 0.7f), new(0, 1.7f)], straw);
+        pen.At(0, 0.6f, 0).Around(11).At(0, 0, 0.85f).Turned(-38, 0, 0).Sides(4).Lathe([new(0, -0.3f), new(0.26f, 0.25f), new(0, 1.3f)], straw);
+        pen.At(0, 1.5f, 0).Sides(8).Cylinder(0.22f, 0.16f, Bark);
+        pen.At(0, 1.55f, 0).Around(5).Turned(24, 0, 0).Sides(4).Lathe([new(0.05f, 0), new(0.13f, 0.3f), new(0, 0.65f)], straw);
     });
 
     public static SceneryKind Well { get; } = new(1, (pen, _) =>
@@ -69,7 +70,11 @@ public static class MeadowScenery
         pen.Around(9).At(0, 0.35f, 0.8f).Sides(6).RoundedBox(0.66f, 0.75f, 0.38f, 0.1f, Granite);
         pen.At(0, 0.45f, 0).Glowing().Disc(0.75f, Color.Hex(0x3C9BE0));
         pen.Mirrored().At(0.85f, 1.4f, 0.1f).Box(0.16f, 1.7f, 0.16f, Bark);
-        pen.At(0, 2.2f, 0.3f).Turned(0, 90, 0).Extrude([new(-0.7f, 0), new(0.7f, 0), new(0, 0.6f)], 2.2f, Red);
+        for (var plank = -2; plank <= 2; plank++)
+        {
+            var roof = pen.At(plank * 0.44f, 2.2f + plank % 2 * plank * 0.06f, 0.3f).Turned(0, 90, 0);
+            roof.Extrude([new(-0.7f, 0), new(0.7f, 0), new(0, 0.6f)], 0.42f, plank % 2 == 0 ? Red : Red.Lighter(0.18f));
+        }
         pen.At(0, 1.05f, -0.1f).Sides(8).Cylinder(0.17f, 0.22f, 0.3f, Timber).Cylinder(0.025f, 1.2f, Cream);
     });
 
@@ -77,7 +82,7 @@ public static class MeadowScenery
     {
         pen.At(-FenceLength / 2, 0, 0).Turned(dice.Range(-4f, 4), 0, dice.Range(-4f, 4)).Sides(8)
             .Lathe([new(0.19f, 0), new(0.19f, 1.1f), new(0, 1.28f)], Paint.Upward(Bark, Timber));
-        foreach (var height in (float[])[0.4f, 0.85f])
+        foreach (var height in (float[])[0.3f, 0.9f])
             pen.At(0, height, 0).Turned(0, 0, dice.Range(-2.5f, 2.5f)).Box(FenceLength, 0.2f, 0.13f, Timber);
     })
     { Length = FenceLength - 0.5f, Shade = 0.25f };

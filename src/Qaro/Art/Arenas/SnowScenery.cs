@@ -72,6 +72,17 @@ public static class SnowScenery
     })
     { HasFront = true, Shade = 1.95f };
 
+    public static SceneryKind Woodpile { get; } = new(0.95f, (pen, _) =>
+    {
+        foreach (var (x, y) in ((float, float)[])[(-0.58f, 0.3f), (0, 0.3f), (0.58f, 0.3f), (-0.29f, 0.8f), (0.29f, 0.8f)])
+        {
+            var log = pen.At(x, y, 0.7f).Turned(-90, 0, 0).Sides(10);
+            log.Cylinder(0.3f, 1.4f, Bark).At(0, 1.41f, 0).Glowing().Disc(0.23f, Color.Hex(0xE2B277));
+        }
+        pen.At(0, 1.08f, 0.1f).Sides(12).Ellipsoid(0.58f, 0.2f, 0.62f, Snow);
+    })
+    { HasFront = true };
+
     public static SceneryKind Campfire { get; } = new(0.8f, (pen, dice) =>
     {
         pen.At(0, 0.02f, 0).Glowing().Disc(0.7f, Paint.Outward(Color.Hex(0xFFC23E), Color.Hex(0xC4472A)));
@@ -81,7 +92,7 @@ public static class SnowScenery
     })
     { Shade = 0, Plume = (0.45f, LairScenery.Flames) };
 
-    public static SceneryKind Fir(Color needles, bool snowy, float size = 1.15f, int sides = 10) => new(0.95f * size, (pen, dice) =>
+    public static SceneryKind Fir(Color needles, bool snowy, float size = 1.15f, int sides = 12) => new(0.95f * size, (pen, dice) =>
     {
         var tree = pen.Scaled(size).Sides(sides);
         var green = needles.Darker(dice.Range(0f, 0.1f));
@@ -91,10 +102,22 @@ public static class SnowScenery
             var (radius, bough) = (1.35f - 0.3f * tier, tree.At(0, 0.7f + 0.95f * tier, 0));
             bough.Lathe([new(radius * 0.8f, -0.12f), new(radius, 0.08f), new(0, 1.7f)], Paint.Upward(green, green.Lighter(0.22f)));
             if (snowy)
-                bough.NoOutline().Lathe([new(radius * (0.84f - 0.08f * tier), 0.4f + 0.13f * tier), new(0, 1.76f)], Snow);
+                DrawSnowOn(bough.NoOutline(), radius, sides);
         }
     })
     { Shade = 1.4f * size };
+
+    // A cone of snow just above a bough's, whose hem hangs in points.
+    private static void DrawSnowOn(MeshBuilder bough, float radius, int sides)
+    {
+        var hem = Compass.Round(2 * sides).Select((degrees, i) =>
+        {
+            var share = i % 2 == 0 ? 0.7f : 0.92f;
+            return Compass.Point(degrees, radius * share) with { Y = float.Lerp(1.78f, 0.13f, share) };
+        }).ToList();
+        for (var i = 0; i < hem.Count; i += 2)
+            bough.Face([new(0, 1.78f, 0), hem[i], hem[i + 1], hem[(i + 2) % hem.Count]], Snow);
+    }
 
     private static void DrawIce(MeshBuilder pen, float height, IRandom dice)
     {

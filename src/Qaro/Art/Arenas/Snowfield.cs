@@ -32,7 +32,9 @@ public sealed class Snowfield() : Arena("Battle_4", ArenaPlan.Field, seed: 44)
     ];
 
     protected override IReadOnlyList<SceneryKind> Scattered =>
-        [SnowyFir, Rocks, IceWall, SnowyFir, IceCrystals, Ridge, SnowyFir, Snowman, IceCrystals];
+        [SnowyFir, Rocks, IceWall, SnowyFir, IceCrystals, Ridge, SnowyFir, Woodpile, IceCrystals];
+
+    protected override Color Shade => Color.Hex(0x3553B8, 0.24f);
 
     protected override ParticleStyle Weather => new(BillboardShape.Disc, Color.White)
     {
@@ -55,13 +57,13 @@ public sealed class Snowfield() : Arena("Battle_4", ArenaPlan.Field, seed: 44)
 
     protected override void PaintGround(MeshBuilder pen, IRandom dice)
     {
-        PaintChequers(pen, Drift, Color.Hex(0xD3E4F6));
-        foreach (var spot in Spots(0, Radius, 5.2f, dice))
+        PaintChequers(pen, Drift, Color.Hex(0xD1E2F6));
+        foreach (var spot in Spots(0, Radius, 6, dice))
         {
-            var outline = GroundShapes.Blot(dice);
-            var drift = pen.At(spot).Scaled(dice.Range(1.3f, 2.2f), 1, dice.Range(0.9f, 1.3f));
-            drift.At(0.03f, 0, -0.12f).Polygon(outline, Trodden);
-            drift.Polygon(outline, Color.Hex(0xE9F3FD));
+            var heaps = Compass.Circle(0.75f, 4, dice.Range(0f, 90)).Select(offset =>
+                pen.At(spot + offset * new Vector3(1.5f, 0, 0.55f)).Scaled(1.2f, 1, 0.8f).Scaled(dice.Range(0.6f, 1)).Sides(24)).ToList();
+            heaps.ForEach(heap => heap.At(0.03f, 0, -0.17f).Disc(1, Trodden));
+            heaps.ForEach(heap => heap.Disc(1, Color.Hex(0xEDF5FE)));
         }
         pen.Ring(Radius + 0.3f, Horizon, DeepDrift);
 
@@ -87,7 +89,7 @@ public sealed class Snowfield() : Arena("Battle_4", ArenaPlan.Field, seed: 44)
 
     private static void PaintLake(MeshBuilder pen, float radius, IRandom dice)
     {
-        pen.Patch(radius, 0.2f, dice, Snow, Lake.Darker(0.1f), Lake.Lighter(0.25f));
+        pen.Patch(radius, 0.2f, dice, Snow, Color.Hex(0x69AEE6), Lake.Lighter(0.25f));
         pen.Patch(radius * 0.7f, radius * 0.28f, dice, Lake.Lighter(0.1f), Lake);
         foreach (var degrees in Compass.Round((int)radius + 2, dice.Range(0f, 90)))
         {

@@ -8,9 +8,9 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
     private const float SealRadius = 4.6f;
     private const float PlateRadius = 1.25f;
 
-    private static readonly Color Floor = Color.Hex(0x665873);
-    private static readonly Color Seam = Color.Hex(0x40344F);
-    private static readonly Color Crust = Color.Hex(0xC9381C);
+    private static readonly Color Floor = Color.Hex(0x85707A);
+    private static readonly Color Seam = Color.Hex(0x4A3445);
+    private static readonly Color Crust = Color.Hex(0xB92F22);
 
     protected override IReadOnlyList<Footprint> Clearings { get; } = [new(Vector3.Zero, SealRadius + 0.5f)];
 
@@ -38,24 +38,14 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
 
     protected override IEnumerable<SceneryPiece> Surroundings(IRandom dice) =>
     [
-        .. AlongEdge(1.35f, Fang, RimStone, RimStone, RimStone, RimStone),
+        .. AlongEdge(1.35f, Fang, RimStone, RimSpike, RimStone, RimSpike, RimStone),
         .. Beyond(4.5f, Horizon, 5.2f, dice, Basalt, Basalt, Reef, Reef, Vent, FireCrystals),
     ];
 
     protected override void PaintGround(MeshBuilder pen, IRandom dice)
     {
-        pen.Ring(Radius, Horizon, Lava);
-        foreach (var spot in Spots(Radius + 2, Horizon, 3, dice))
-        {
-            var flow = pen.At(spot).Scaled(1.25f, 1, 0.85f);
-            if (dice.Range(0, 5) < 2)
-                flow.Patch(dice.Range(0.8f, 1.4f), 0.25f, dice, Color.Lerp(Lava, Crust, 0.5f), Crust, Crust.Darker(0.3f));
-            else
-                flow.Patch(dice.Range(0.7f, 1.4f), 0.4f, dice, Color.Lerp(Lava, HotLava, 0.4f), HotLava);
-        }
-        foreach (var spot in Spots(Radius + 2, Horizon, 2.7f, dice))
-            pen.At(spot).Sides(12).Ring(0.16f, dice.Range(0.22f, 0.3f), HotLava.Lighter(0.3f));
-        pen.Ring(Radius + 1.2f, Radius + 1.9f, Paint.Outward(HotLava.Lighter(0.3f), HotLava)).Disc(Radius + 1.3f, Seam);
+        PaintLake(pen, dice);
+        pen.Disc(Radius + 0.7f, Seam);
 
         // Lava shows in the seams wherever it has been painted under the plates.
         pen.Ring(Radius - 3.5f, Radius + 0.6f, Paint.Outward(Seam, Lava));
@@ -65,6 +55,8 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
         PaintSeal(pen);
         foreach (var spot in Spots(0, Radius, 3.3f, dice))
             pen.At(spot).Pebble(dice.Range(0.08f, 0.2f), dice, Floor.Lighter(0.2f), Seam);
+        foreach (var spot in Spots(0, Radius - 1, 6, dice))
+            pen.At(spot).Turned(0, dice.Range(0f, 180), 0).Bone(Floor.Lighter(0.6f));
     }
 
     private static void PaintSeal(MeshBuilder pen)
@@ -77,15 +69,34 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
             .Disc(1.1f, ember).Disc(1, stone).Polygon(Outlines.Star(2, 0.85f, 0.26f), HotLava);
     }
 
+    // Floes of crust on bright lava, darker the further they have drifted from the hot shore.
+    private void PaintLake(MeshBuilder pen, IRandom dice)
+    {
+        const float Shallows = 4;
+        pen.Arc(Radius, Radius + Shallows, 360, Paint.Outward(Color.White, HotLava, Lava), bands: 2)
+            .Ring(Radius + Shallows - 0.1f, Horizon, Lava);
+        foreach (var spot in Spots(Radius + 2.5f, Horizon, 1.7f, dice))
+            pen.At(spot).Turned(0, dice.Range(-20f, 20), 0).Scaled(1, 1, 1.4f).Ripple(dice.Range(0.7f, 1.5f), HotLava);
+        foreach (var spot in Spots(Radius + Shallows, Horizon, 3.6f, dice))
+        {
+            var floe = pen.At(spot).Turned(0, dice.Range(0f, 360), 0).Scaled(dice.Range(0.7f, 1.25f));
+            floe.Patch(1.55f, 0.2f, dice, Color.Lerp(Lava, HotLava, 0.35f), HotLava);
+            foreach (var point in Compass.Circle(0.68f, 3))
+            {
+                var outline = GroundShapes.Plate(0.74f, 0.35f, dice);
+                floe.At(point).Polygon(outline, Crust).Scaled(0.72f).Polygon(outline, Color.Lerp(Crust, Seam, dice.Range(0.3f, 0.8f)));
+            }
+        }
+    }
+
     private void PaintPlates(MeshBuilder pen, IRandom dice)
     {
-        foreach (var cell in Grid(1))
+        var honeycomb = Grid(1).Select(cell => new Vector3((cell.X + Math.Abs(cell.Z) % 2 / 2) * MathF.Sqrt(3), 0, cell.Z * 1.5f));
+        foreach (var middle in honeycomb.Select(cell => cell * PlateRadius).Where(middle => middle.Length() < Radius + 0.9f))
         {
-            var middle = new Vector3((cell.X + Math.Abs(cell.Z) % 2 / 2) * MathF.Sqrt(3), 0, cell.Z * 1.5f) * PlateRadius;
-            if (middle.Length() > Radius + 0.2f)
-                continue;
-            var corners = Compass.Circle(PlateRadius - 0.07f, 6).Select(corner => new Vector2(corner.X, corner.Z) * dice.Range(0.95f, 1));
-            pen.At(middle).Slab([.. corners], 0, Color.Lerp(Floor, Seam, dice.Range(0f, 0.28f)), Seam.Lighter(0.04f));
+            var heat = Obstacles.Max(piece => 1 - piece.Footprint.DistanceTo(middle) / 3.2f);
+            var stone = Color.Lerp(Color.Lerp(Floor, Seam, dice.Range(0f, 0.28f)), Lava, 0.3f * Math.Max(0, heat));
+            pen.At(middle).Slab(GroundShapes.Plate(PlateRadius - 0.07f, 0.05f, dice), 0, stone, Seam.Lighter(0.04f));
             if (dice.Range(0, 5) == 0)
                 pen.At(middle).Turned(0, 30 + 60 * dice.Range(0, 6), 0).At(0, 0, -1).Crack(1.3f, 0.09f, Seam, dice);
         }
