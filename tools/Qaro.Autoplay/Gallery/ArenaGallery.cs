@@ -1,16 +1,17 @@
 namespace Qaro.Autoplay;
 
-/// <summary>Each arena from high above with its places marked, and through the battle camera.</summary>
+/// <summary>Each arena from high above with its places marked, and through the battle camera with a hero for scale.</summary>
 internal static class ArenaGallery
 {
     [Gallery(StartUpStep.Services)]
     private static void Arenas(Studio studio)
     {
         var camera = Studio.Sheet(750, 1334, Arena.CameraOffset, Vector3.Zero, Color.Black);
+        var figure = Templates.Find("Templates/Heroes/Bram")!.Instantiate();
+        figure.Forward = new Vector3(0.5f, 0, -1);
         foreach (var arena in Arena.All)
         {
             var (root, plan) = (Scenes.Spawn(arena.Build()), arena.Plan);
-            studio.Rig.Step();
             (string Name, Vector3 Hero)[] views =
             [
                 ("middle", Compass.Point(-20, 3)),
@@ -20,6 +21,9 @@ internal static class ArenaGallery
             ];
             foreach (var (name, hero) in views)
             {
+                Navigation.Snap(hero, plan.Radius, out var standing);
+                figure.Position = standing;
+                studio.Rig.Step();
                 camera.Look(hero + Arena.CameraOffset, hero);
                 studio.SnapSheet(camera, $"{arena.SceneName}-{name}");
             }

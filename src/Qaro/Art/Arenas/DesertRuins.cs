@@ -100,16 +100,16 @@ public sealed class DesertRuins() : Arena("Battle_2", ArenaPlan.Field, seed: 22)
 
     private static void PaintDryEarth(MeshBuilder pen, IRandom dice)
     {
-        pen.Patch(1.7f, 0, dice, Color.Lerp(Sand, DeepSand, 0.7f));
+        pen.Scaled(1.3f, 1, 0.9f).Patch(1.6f, 0, dice, Sand.Lighter(0.3f));
         foreach (var degrees in Compass.Round(5, dice.Range(0f, 70)))
-            pen.Turned(0, degrees + dice.Range(-15f, 15), 0).Crack(dice.Range(1f, 1.6f), 0.09f, Grout.Darker(0.08f), dice);
+            pen.Turned(0, degrees + dice.Range(-15f, 15), 0).Crack(dice.Range(1f, 1.6f), 0.09f, DeepSand.Darker(0.06f), dice);
     }
 
     // A corner of some tiled room, bared by the wind.
     private static void PaintOldFloor(MeshBuilder pen, IRandom dice)
     {
         const float Tile = 0.62f;
-        pen.Patch(1.75f, 0, dice, DeepSand);
+        pen.Scaled(1.25f, 1, 1).Patch(1.5f, 0, dice, Color.Lerp(Sand, DeepSand, 0.4f));
         for (var i = 0; i < 16; i++)
         {
             var (row, column) = Math.DivRem(i, 4);

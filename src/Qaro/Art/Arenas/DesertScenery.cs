@@ -20,7 +20,7 @@ public static class DesertScenery
     {
         DrawShaft(pen, 2.5f);
         pen.At(0, 2.15f, 0).Sides(12).Cylinder(0.56f, 0.22f, Turquoise).At(0, 0.22f, 0).Cylinder(0.5f, 0.72f, 0.3f, Marble);
-        pen.At(0, 2.67f, 0).Sides(16).Cylinder(0.74f, 0.16f, Marble).At(0, 0.16f, 0).Dome(0.46f, Gold);
+        pen.At(0, 2.67f, 0).Faceted().Sides(8).Cylinder(0.76f, 0.2f, Sandstone).At(0, 0.2f, 0).Cone(0.6f, 0.55f, Turquoise);
     })
     { Shade = 1.1f };
 

@@ -27,12 +27,13 @@ public static class LairScenery
 
     public static SceneryKind FireCrystals { get; } = Boulders.Crystals(Color.Hex(0xE0352B), HotLava, Rock);
 
-    public static SceneryKind RimStone { get; } = Boulders.Single(0.85f, 1, Rock);
+    public static SceneryKind RimStone { get; } = Boulders.Single(0.85f, 1, Rock) with { Shade = 0 };
 
     public static SceneryKind RimSpike { get; } = new(0.75f, (pen, dice) => pen.Turned(dice.Range(0f, 14), dice.Range(-40f, 40), 0).Faceted().Sides(5)
-        .Lathe([new(0.9f, -0.2f), new(0.6f, 0.8f), new(0, dice.Range(1.5f, 2.1f))], Paint.Upward(Rock, Rock, Scorched)));
+        .Lathe([new(0.9f, -0.2f), new(0.6f, 0.8f), new(0, dice.Range(1.5f, 2.1f))], Paint.Upward(Rock, Rock, Scorched)))
+    { Shade = 0 };
 
-    public static SceneryKind Reef { get; } = Boulders.Ridge(Rock) with { Shade = 0 };
+    public static SceneryKind Reef { get; } = Boulders.Ridge(Rock) with { Shade = 1.3f };
 
     /// <summary>A great tusk that curves over the lava, away from the island.</summary>
     public static SceneryKind Fang { get; } = new(0.75f, (pen, dice) =>
@@ -61,7 +62,7 @@ public static class LairScenery
                 .Lathe([new(0.64f, 0), new(0.64f, height), new(0, height)], Paint.Upward(Scorched, Rock.Lighter(dice.Range(0f, 0.15f))));
         }
     })
-    { Shade = 0 };
+    { Shade = 2.1f };
 
     public static SceneryKind Vent { get; } = new(1.7f, (pen, _) =>
     {
@@ -69,5 +70,5 @@ public static class LairScenery
         pen.At(0, 1.82f, 0).Glowing().Sides(8).Disc(0.6f, Paint.Outward(HotLava, Lava));
         pen.Around(3).Glowing().NoOutline().Sides(6).Tube([new(0, 1.8f, 0.6f), new(0, 1.6f, 0.86f), new(0, 0.9f, 1.1f)], 0.16f, Lava, 0.08f);
     })
-    { Shade = 0 };
+    { Shade = 2.2f };
 }

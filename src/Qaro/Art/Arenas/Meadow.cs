@@ -24,7 +24,7 @@ public sealed class Meadow() : Arena("Battle_1", ArenaPlan.Field, seed: 11)
 
     protected override IEnumerable<SceneryPiece> Landmarks =>
     [
-        Well.At(Compass.Point(-22, 9.6f)),
+        Well.At(Compass.Point(-38, 6)),
         Cherry.At(Compass.Point(66, 7), size: 1.1f),
         Haystack.At(Compass.Point(-158, 7)),
     ];

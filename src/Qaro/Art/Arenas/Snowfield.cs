@@ -58,12 +58,11 @@ public sealed class Snowfield() : Arena("Battle_4", ArenaPlan.Field, seed: 44)
     protected override void PaintGround(MeshBuilder pen, IRandom dice)
     {
         PaintChequers(pen, Drift, Color.Hex(0xD1E2F6));
-        foreach (var spot in Spots(0, Radius, 6, dice))
+        foreach (var spot in Spots(0, Radius, 4.8f, dice))
         {
-            var heaps = Compass.Circle(0.75f, 4, dice.Range(0f, 90)).Select(offset =>
-                pen.At(spot + offset * new Vector3(1.5f, 0, 0.55f)).Scaled(1.2f, 1, 0.8f).Scaled(dice.Range(0.6f, 1)).Sides(24)).ToList();
-            heaps.ForEach(heap => heap.At(0.03f, 0, -0.17f).Disc(1, Trodden));
-            heaps.ForEach(heap => heap.Disc(1, Color.Hex(0xEDF5FE)));
+            var drift = pen.At(spot).Turned(0, dice.Range(-14f, 14), 0).Scaled(dice.Range(0.7f, 1.2f));
+            PaintDrift(drift);
+            PaintDrift(drift.At(dice.Range(-1.3f, 1.3f), 0, -0.75f).Scaled(0.65f));
         }
         pen.Ring(Radius + 0.3f, Horizon, DeepDrift);
 
@@ -85,6 +84,15 @@ public sealed class Snowfield() : Arena("Battle_4", ArenaPlan.Field, seed: 44)
             else
                 pen.At(spot).Polygon(Outlines.Star(4, dice.Range(0.1f, 0.2f), 0.04f), Color.White);
         }
+    }
+
+    // A bright crest that melts into the snow below it, with a line of shade behind.
+    private static void PaintDrift(MeshBuilder pen)
+    {
+        var steps = Enumerable.Range(-8, 17).Select(i => i / 8f).ToList();
+        Vector2[] hump = [.. steps.Select(x => new Vector2(x * 1.8f, 0.4f * (1 + MathF.Cos(x * MathF.PI))))];
+        pen.Scaled(1, 1, 1.2f).Polygon(hump, Paint.Forward(Drift, Trodden.Darker(0.04f)));
+        pen.Polygon(hump, Paint.Forward(Drift, Color.White));
     }
 
     private static void PaintLake(MeshBuilder pen, float radius, IRandom dice)
