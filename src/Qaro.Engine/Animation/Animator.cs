@@ -1,6 +1,8 @@
 namespace Qaro.Engine;
 
-/// <summary>Poses its object and those below by one state at a time, fading from each to the next. It starts in the first.</summary>
+/// <summary>
+/// Poses its object and those below by one state at a time, fading from each to the next. It starts in the first.
+/// </summary>
 public sealed class Animator(params IReadOnlyList<AnimatorState> states) : Animated
 {
     private readonly Dictionary<string, int> integers = [];

@@ -14,7 +14,9 @@ public sealed record AnimatorState(string Name, Clip Clip)
     /// <summary>The states from which its trigger is heeded; any by default.</summary>
     public IReadOnlyList<string>? OnlyFrom { get; init; }
 
-    /// <summary>The state that follows when the clip has played once. Without one, the clip loops or holds its last pose.</summary>
+    /// <summary>
+    /// The state that follows when the clip has played once. Without one, the clip loops or holds its last pose.
+    /// </summary>
     public string? Next { get; init; }
 
     /// <summary>Seconds of cross-fade into this state.</summary>
@@ -26,5 +28,7 @@ public sealed record AnimatorState(string Name, Clip Clip)
     public static implicit operator AnimatorState(Clip clip) => new(clip);
 }
 
-/// <summary>A layer above the states: a clip that loops on the given joints only, such as legs that walk under an attack.</summary>
+/// <summary>
+/// A layer above the states: a clip that loops on the given joints only, such as legs that walk under an attack.
+/// </summary>
 public sealed record AnimatorOverlay(Clip Clip, params IReadOnlyList<string> Joints);

@@ -1,6 +1,8 @@
 namespace Qaro.Engine;
 
-/// <summary>Plays named clips on its object and those below, one at a time and without blending. The first is the default.</summary>
+/// <summary>
+/// Plays named clips on its object and those below, one at a time and without blending. The first is the default.
+/// </summary>
 public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Animated
 {
     private bool loops;

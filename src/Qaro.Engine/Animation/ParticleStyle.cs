@@ -10,7 +10,9 @@ public readonly record struct Between(float Least, float Most)
     public float At(float share) => float.Lerp(Least, Most, share);
 }
 
-/// <summary>What an emitter throws and how that moves. Lengths are in the emitter's space, times in seconds, angles in degrees.</summary>
+/// <summary>
+/// What an emitter throws and how that moves. Lengths are in the emitter's space, times in seconds, angles in degrees.
+/// </summary>
 public sealed record ParticleStyle(BillboardShape Shape, Color Color)
 {
     /// <summary>How many are thrown at once at the start.</summary>

@@ -7,7 +7,8 @@ namespace Qaro.Engine;
 public sealed class Particles(ParticleStyle style) : BillboardView, IOnLateFrame
 {
     /// <summary>For a trail, where the emitter was in each of the frames that a particle can have been born in.</summary>
-    private readonly (Vector3 Position, Quaternion Rotation)[] wake = new (Vector3, Quaternion)[style.Trails ? Frame.In(style.Life.Most) + 3 : 0];
+    private readonly (Vector3 Position, Quaternion Rotation)[] wake =
+        new (Vector3, Quaternion)[style.Trails ? Frame.In(style.Life.Most) + 3 : 0];
 
     private int frames;
     private uint seed;

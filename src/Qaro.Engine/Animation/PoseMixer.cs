@@ -15,7 +15,8 @@ internal sealed class PoseMixer
     public PoseMixer(SceneObject root, IEnumerable<Clip> clips, IReadOnlyList<AnimatorOverlay> overlays)
     {
         rig = new Rig(root, clips.Concat(overlays.Select(overlay => overlay.Clip)));
-        layers = [.. overlays.Select(overlay => new Layer(overlay.Clip, rig.ChannelsOf([.. overlay.Joints.Select(root.FindChild)])))];
+        layers = [.. overlays.Select(overlay =>
+            new Layer(overlay.Clip, rig.ChannelsOf([.. overlay.Joints.Select(root.FindChild)])))];
         (fadingOut, statePose, layerPose, pose) = ([.. rig.RestPose], [.. rig.RestPose], [.. rig.RestPose], [.. rig.RestPose]);
     }
 

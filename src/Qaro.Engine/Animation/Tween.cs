@@ -2,7 +2,8 @@ namespace Qaro.Engine;
 
 /// <summary>
 /// Changes that follow one another: <c>node.Tween().ScaleTo(1.2f, 0.5f).ScaleTo(1, 0.5f).Loop()</c>. Each starts from the
-/// value it finds when its turn comes. A tween runs, hidden or not, until its object is destroyed; start two for two changes at once.
+/// value it finds when its turn comes. A tween runs, hidden or not, until its object is destroyed; start two for two changes at
+/// once.
 /// </summary>
 public sealed class Tween
 {

@@ -1,6 +1,8 @@
 namespace Qaro.Engine;
 
-/// <summary>Paths on the walkable surface of the scene. A scene without a <see cref="NavigationArea"/> is an open plain.</summary>
+/// <summary>
+/// Paths on the walkable surface of the scene. A scene without a <see cref="NavigationArea"/> is an open plain.
+/// </summary>
 public sealed class Navigation
 {
     private static readonly WalkableSurface OpenPlain = new(float.PositiveInfinity, []);

@@ -37,8 +37,8 @@ internal sealed class VisibilityGraph
     public static Vector3 Across(Segment core) => Along(core).TurnedAboutY(90);
 
     /// <summary>
-    /// A* that takes every waypoint to be in sight of the start, and looks only when the waypoint's turn comes. Few ever do, which
-    /// saves nearly all the sight tests.
+    /// A* that takes every waypoint to be in sight of the start, and looks only when the waypoint's turn comes. Few ever do,
+    /// which saves nearly all the sight tests.
     /// </summary>
     public bool AddWaypoints(Vector3 start, Vector3 goal, List<Vector3> corners)
     {

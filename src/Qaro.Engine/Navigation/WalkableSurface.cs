@@ -1,6 +1,8 @@
 namespace Qaro.Engine;
 
-/// <summary>Flat ground: a disc about the origin, less the footprints of its obstacles, which keep clear of one another.</summary>
+/// <summary>
+/// Flat ground: a disc about the origin, less the footprints of its obstacles, which keep clear of one another.
+/// </summary>
 public sealed class WalkableSurface
 {
     /// <summary>A goal this near to the surface counts as reached at the nearest walkable point.</summary>
@@ -25,7 +27,8 @@ public sealed class WalkableSurface
     public bool IsWalkable(Vector3 point) => Snap(point, Skin, out _);
 
     /// <summary>
-    /// The nearest walkable point, if there is one within the radius. Height plays no part and is kept, so a jump is not cut short.
+    /// The nearest walkable point, if there is one within the radius. Height plays no part and is kept, so a jump is not cut
+    /// short.
     /// </summary>
     public bool Snap(Vector3 point, float radius, out Vector3 snapped)
     {

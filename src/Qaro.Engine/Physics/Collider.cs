@@ -6,7 +6,9 @@ public interface IOnTriggerEnter
     void OnTriggerEnter(Collider other);
 }
 
-/// <summary>On the object of a trigger collider: called in every later frame in which the solid collider is still in it.</summary>
+/// <summary>
+/// On the object of a trigger collider: called in every later frame in which the solid collider is still in it.
+/// </summary>
 public interface IOnTriggerStay
 {
     void OnTriggerStay(Collider other);
@@ -24,7 +26,9 @@ public abstract class Collider : Component
     private Matrix4x4 placedAt;
     private Volume volume;
 
-    /// <summary>A trigger feels solid colliders, all along its way however fast it moves. No ray and no other collider feels it.</summary>
+    /// <summary>
+    /// A trigger feels solid colliders, all along its way however fast it moves. No ray and no other collider feels it.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     public Vector3 Center { get; set => field = Reshaped(value); }

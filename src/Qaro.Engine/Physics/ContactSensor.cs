@@ -15,7 +15,9 @@ internal sealed class ContactSensor(Collider collider)
     private Vector3 lastCentre;
     private bool fresh;
 
-    /// <summary>Forgets all contacts and the way it came, so that a pooled object does not sweep from where it was used last.</summary>
+    /// <summary>
+    /// Forgets all contacts and the way it came, so that a pooled object does not sweep from where it was used last.
+    /// </summary>
     public void Reset() => fresh = true;
 
     public void Sense(List<Collider> solids)

@@ -35,7 +35,8 @@ public class ClipTests
     public void A_sampled_clip_waits_and_goes_on_from_wherever_its_joint_is_put()
     {
         var opacity = -1f;
-        var enter = new Clip("enter", 1).Move("arm", (0, 0, 10, 0), (1, 0)).Scale("tail", (0, 2)).Number(n => opacity = n, (0, 0), (1, 1));
+        var enter = new Clip("enter", 1).Move("arm", (0, 0, 10, 0), (1, 0)).Scale("tail", (0, 2))
+            .Number(n => opacity = n, (0, 0), (1, 1));
         var player = model.Add(new ClipPlayer(enter));
 
         player.Sample("enter", 0.5f);
@@ -84,7 +85,8 @@ public class ClipTests
     [Fact]
     public void Reset_unknown_and_barred_triggers_change_nothing()
     {
-        var animator = model.Add(new Animator(Stand, Walk, new("open", Raise(1)), new("attack", Raise(2)) { OnlyFrom = ["Stand"] }));
+        var animator =
+            model.Add(new Animator(Stand, Walk, new("open", Raise(1)), new("attack", Raise(2)) { OnlyFrom = ["Stand"] }));
         foreach (var trigger in new[] { "open", "attack", "Move", "None" })
             animator.SetTrigger(trigger);
         animator.ResetTrigger("Move");

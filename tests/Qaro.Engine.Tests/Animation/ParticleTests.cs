@@ -9,7 +9,8 @@ public class ParticleTests
     [Fact]
     public void A_burst_flies_apart_dies_and_comes_again_when_its_object_is_reused()
     {
-        var emitter = Scenes.Spawn(new SceneObject().At(10, 0, 0)).Add(new Particles(Sparks with { Burst = 8, Speed = 4, Spread = 180 }));
+        var emitter = Scenes.Spawn(new SceneObject().At(10, 0, 0))
+            .Add(new Particles(Sparks with { Burst = 8, Speed = 4, Spread = 180 }));
 
         Frames.Run(16);
         Assert.Equal(8, Shown(emitter).DistinctBy(spark => spark.Position).Count());

@@ -15,7 +15,8 @@ public class TweenTests
     public void Steps_follow_one_another_and_land_exactly()
     {
         var (count, done) = (0f, 0);
-        var tween = node.Tween().ScaleTo(3, 0.5f, Ease.Linear).Wait(0.25f).Number(0, 1234567, 0.25f, n => count = n).Call(() => done++);
+        var tween = node.Tween().ScaleTo(3, 0.5f, Ease.Linear).Wait(0.25f).Number(0, 1234567, 0.25f, n => count = n)
+            .Call(() => done++);
 
         Frames.Run(15);
         Assert.Equal(2, node.LocalScale.X, 0.001f);

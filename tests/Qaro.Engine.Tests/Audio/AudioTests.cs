@@ -33,7 +33,8 @@ public class AudioTests
         Scenes.Spawn(new SceneObject().At(0, 500, 0).With(new AudioListener()));
         Scenes.Spawn(new SceneObject().With(new AudioListener()));
 
-        Scenes.Spawn(new SceneObject().At(distance, 0, 0)).Add(new AudioSource("sound") { Range = 20 }).PlayOnce(new AudioClip("hit"));
+        Scenes.Spawn(new SceneObject().At(distance, 0, 0)).Add(new AudioSource("sound") { Range = 20 })
+            .PlayOnce(new AudioClip("hit"));
 
         Assert.Equal(gain, output.Sounds.Sum(sound => sound.Gain), 0.001f);
     }

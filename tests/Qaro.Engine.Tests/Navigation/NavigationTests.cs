@@ -25,7 +25,8 @@ public class NavigationTests
 
             Assert.True(path.IsComplete);
             foreach (var leg in path.Corners.Zip(path.Corners.Skip(1), (a, b) => new Segment(a, b)))
-                Assert.All(Enumerable.Range(0, 51), step => Assert.True(Obstacles.Min(each => each.DistanceTo(leg.At(step / 50f))) > -0.01f));
+                Assert.All(Enumerable.Range(0, 51), step =>
+                    Assert.True(Obstacles.Min(each => each.DistanceTo(leg.At(step / 50f))) > -0.01f));
         }
     }
 

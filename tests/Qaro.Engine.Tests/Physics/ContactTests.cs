@@ -106,7 +106,8 @@ public class ContactTests
     private static T Solid<T>(string name, float z, T collider) where T : Collider =>
         Scenes.Spawn(new SceneObject(name).At(0, 0, z)).Add(collider);
 
-    private SceneObject Shot(float z) => Solid("shot", z, new SphereCollider { IsTrigger = true, Radius = 0.2f }).Node.With(listener);
+    private SceneObject Shot(float z) =>
+        Solid("shot", z, new SphereCollider { IsTrigger = true, Radius = 0.2f }).Node.With(listener);
 
     private sealed class Listener : Component, IOnTriggerEnter, IOnTriggerStay, IOnCollisionEnter
     {

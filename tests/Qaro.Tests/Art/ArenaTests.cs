@@ -15,7 +15,8 @@ public class ArenaTests
 
         Assert.Equal((true, 10, 3), (plan.SpawnPoints.Count >= 22, plan.ChestPlaces.Count, plan.PropPlaces.Count));
         Assert.All(Pairs(plan.SpawnPoints), pair => Assert.True(Vector3.Distance(pair.A, pair.B) >= 5));
-        Assert.All(plan.Places, place => Assert.True(arena.Obstacles.Min(piece => piece.Footprint.DistanceTo(place)) > 1.5f, $"{place}"));
+        Assert.All(plan.Places, place =>
+            Assert.True(arena.Obstacles.Min(piece => piece.Footprint.DistanceTo(place)) > 1.5f, $"{place}"));
         Assert.All(plan.Places, place => Assert.True(place.Length() < Math.Min(plan.Radius, plan.SafeAreaRadius) - 2));
         Assert.All(Pairs(arena.Obstacles.Select(piece => piece.Footprint)), pair =>
             Assert.True(pair.A.Core.DistanceTo(pair.B.Core) - pair.A.Radius - pair.B.Radius >= Arena.Passage, $"{pair}"));
@@ -59,7 +60,7 @@ public class ArenaTests
         Assert.InRange(root.AllBelow<MeshView>().Sum(view => view.Mesh.Vertices.Count), 1, 220_000);
     }
 
-    // As a hero follows a path: it turns only so fast, aims anew within 1 of a corner, and is snapped to the surface at each step.
+    // As a hero follows a path: it turns only so fast, aims anew within 1 of a corner, and is snapped at each step.
     private static bool Walks(WalkableSurface surface, Vector3 position, Vector3 goal)
     {
         const float Stride = 5 * Frame.Delta;
@@ -75,7 +76,8 @@ public class ArenaTests
                     return true;
                 wanted = (path.Corners[next] - position).Normalized();
             }
-            forward = forward.TurnedAboutY(MathF.CopySign(Math.Min(TurnPerFrame, Vectors.Angle(forward, wanted)), Vector3.Cross(forward, wanted).Y));
+            forward = forward.TurnedAboutY(MathF.CopySign(Math.Min(TurnPerFrame, Vectors.Angle(forward, wanted)),
+                Vector3.Cross(forward, wanted).Y));
             if (surface.Snap(position + forward * Stride, 0.1f, out var snapped))
                 position = snapped;
         }

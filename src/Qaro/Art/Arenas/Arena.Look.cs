@@ -37,7 +37,9 @@ public abstract partial class Arena
     protected IEnumerable<SceneryPiece> Beyond(float from, float to, float spacing, IRandom dice, params SceneryKind[] kinds) =>
         Spots(Radius + from, Radius + to, spacing, dice).Select(spot => kinds[dice.Range(0, kinds.Length)].At(spot).Varied(dice));
 
-    /// <summary>Loosely even spots between two distances from the middle, where a camera can see them, off the clearings.</summary>
+    /// <summary>
+    /// Loosely even spots between two distances from the middle, where a camera can see them, off the clearings.
+    /// </summary>
     protected IEnumerable<Vector3> Spots(float from, float to, float spacing, IRandom dice) => Grid(spacing)
         .Select(point => point + new Vector3(dice.Range(-0.36f, 0.36f), 0, dice.Range(-0.36f, 0.36f)) * spacing)
         .Where(spot => spot.Length() >= from && spot.Length() <= to && CanBeSeen(spot) && !IsInClearing(spot));
@@ -55,7 +57,8 @@ public abstract partial class Arena
     {
         const float Square = 2;
         pen.Disc(Radius + 1, light);
-        foreach (var middle in Grid(Square).Where(point => (point.X + point.Z) % (2 * Square) == 0 && point.Length() < Radius + Square))
+        foreach (var middle in Grid(Square)
+            .Where(point => (point.X + point.Z) % (2 * Square) == 0 && point.Length() < Radius + Square))
             pen.At(middle).Quad(Square, Square, dark);
     }
 
@@ -69,7 +72,8 @@ public abstract partial class Arena
         var weather = Weather with { Rate = Weather.Rate * sky.X * sky.Z / 1000, Area = Weather.Area + sky, Prewarmed = true };
         return new SceneObject("Scenery")
             .Holding(
-                Mesh.Cached($"{sceneName}/ground", pen => PaintGround(pen, new SeededRandom(seed))).Shown("Ground", Material.Ground),
+                Mesh.Cached($"{sceneName}/ground", pen => PaintGround(pen, new SeededRandom(seed)))
+                    .Shown("Ground", Material.Ground),
                 Mesh.Cached($"{sceneName}/shadows", DrawShadows).Shown("Shadows", Material.Decal, BlobShadow.Order),
                 Mesh.Cached($"{sceneName}/solids", DrawSolids).Shown("Solids"),
                 new SceneObject("Weather").At(0, weather.Area.Y / 2, 0).With(new Particles(weather)))
@@ -85,7 +89,8 @@ public abstract partial class Arena
 
     private void DrawShadows(MeshBuilder pen)
     {
-        foreach (var (kind, position, turn, size) in Pieces.Where(piece => piece.Kind.Shade > 0).OrderBy(piece => piece.Position.Z))
+        foreach (var (kind, position, turn, size) in Pieces.Where(piece => piece.Kind.Shade > 0)
+            .OrderBy(piece => piece.Position.Z))
         {
             var awayFromLight = new Vector3(0.16f, 0, -0.04f) * kind.Shade;
             pen.At(position + awayFromLight).Turned(0, turn, 0).Scaled(size)

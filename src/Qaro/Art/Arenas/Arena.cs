@@ -11,7 +11,9 @@ public abstract partial class Arena(string sceneName, ArenaPlan plan, int seed)
     /// <summary>How far the middle of a hero keeps from obstacles and from the edge.</summary>
     public const float HeroRadius = 0.5f;
 
-    /// <summary>Between any two obstacles, and between one and the edge: wide enough for two heroes, so that nobody is trapped.</summary>
+    /// <summary>
+    /// Between any two obstacles, and between one and the edge: wide enough for two heroes, so that nobody is trapped.
+    /// </summary>
     public const float Passage = 2.6f;
 
     private const float RoomRoundPlaces = 1.6f;
@@ -62,9 +64,13 @@ public abstract partial class Arena(string sceneName, ArenaPlan plan, int seed)
             : new BoxCollider { Size = new(core.Length + radius, BarrierHeight, 2 * radius) });
     }
 
-    private static SceneObject Barrier(Vector3 position, float turn, Collider collider) =>
-        new SceneObject("Barrier") { Layer = BarrierLayer, Tag = SceneObjectTag.Obstacle, LocalPosition = position, LocalAngles = new(0, turn, 0) }
-            .With(collider);
+    private static SceneObject Barrier(Vector3 position, float turn, Collider collider) => new SceneObject("Barrier")
+    {
+        Layer = BarrierLayer,
+        Tag = SceneObjectTag.Obstacle,
+        LocalPosition = position,
+        LocalAngles = new(0, turn, 0),
+    }.With(collider);
 
     private IEnumerable<SceneObject> EdgeWall() => Compass.Round(EdgeBarriers).Select(degrees => Barrier(
         Compass.Point(degrees, plan.Radius + 1),
@@ -76,7 +82,8 @@ public abstract partial class Arena(string sceneName, ArenaPlan plan, int seed)
         var dice = new SeededRandom(seed);
         var pieces = Landmarks.ToList();
         var taken = pieces.Select(piece => piece.Footprint.Widened(Passage))
-            .Concat(plan.Places.Select(place => new Footprint(new Segment(place, place - Vector3.UnitZ * HiddenDepth), RoomRoundPlaces)))
+            .Concat(plan.Places.Select(place =>
+                new Footprint(new Segment(place, place - Vector3.UnitZ * HiddenDepth), RoomRoundPlaces)))
             .Concat(Clearings)
             .ToList();
         for (var i = 0; i < ScatterTries && Scattered.Count > 0; i++)

@@ -28,7 +28,10 @@ public static class Boulders
         pen.Scaled(1, 0.3f, 1).Sides(12).Dome(1, ground);
         Crystal(pen.Turned(dice.Range(-6f, 6), 0, dice.Range(-10f, 10)), 0.42f, dice.Range(2.1f, 2.6f));
         foreach (var degrees in Compass.Round(4, 20))
-            Crystal(pen.Turned(0, degrees + dice.Range(-20f, 20), 0).At(0, 0, 0.38f).Turned(24, 0, 0), 0.27f, dice.Range(0.9f, 1.6f));
+        {
+            var leaning = pen.Turned(0, degrees + dice.Range(-20f, 20), 0).At(0, 0, 0.38f).Turned(24, 0, 0);
+            Crystal(leaning, 0.27f, dice.Range(0.9f, 1.6f));
+        }
 
         void Crystal(MeshBuilder at, float radius, float height) => at.Faceted().Sides(6)
             .Lathe([new(radius * 0.75f, 0), new(radius, height * 0.72f), new(0, height)], Paint.Upward(foot, tip));
@@ -38,7 +41,8 @@ public static class Boulders
     {
         var rock = pen.Turned(dice.Range(-7f, 7), dice.Range(0f, 360), 0).Scaled(radius * dice.Range(0.95f, 1.1f), height, radius)
             .Faceted().Sides(dice.Range(6, 8));
-        rock.Lathe([new(0.85f, -0.1f), new(1, 0.38f), new(0.62f, 0.88f), new(0, 1)], Paint.Upward(stone.Darker(0.12f), stone.Lighter(0.1f)));
+        rock.Lathe([new(0.85f, -0.1f), new(1, 0.38f), new(0.62f, 0.88f), new(0, 1)],
+            Paint.Upward(stone.Darker(0.12f), stone.Lighter(0.1f)));
         if (cap is { } color)
             rock.Lathe([new(0.8f, 0.66f), new(0.64f, 0.95f), new(0, 1.08f)], color);
     }

@@ -10,7 +10,8 @@ public static class Compass
     }
 
     /// <summary>So many bearings, evenly spread.</summary>
-    public static IEnumerable<float> Round(int count, float first = 0) => Enumerable.Range(0, count).Select(i => first + 360f * i / count);
+    public static IEnumerable<float> Round(int count, float first = 0) =>
+        Enumerable.Range(0, count).Select(i => first + 360f * i / count);
 
     public static IEnumerable<Vector3> Circle(float radius, int count, float first = 0) =>
         Round(count, first).Select(degrees => Point(degrees, radius));

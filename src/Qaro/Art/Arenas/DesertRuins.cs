@@ -2,7 +2,9 @@ using static Qaro.Art.DesertScenery;
 
 namespace Qaro.Art;
 
-/// <summary>What is left of a sun temple: a mosaic court among columns, paved ways half under sand, and a battlement round it all.</summary>
+/// <summary>
+/// What is left of a sun temple: a mosaic court among columns, paved ways half under sand, and a battlement round it all.
+/// </summary>
 public sealed class DesertRuins() : Arena("Battle_2", ArenaPlan.Field, seed: 22)
 {
     private const float CourtRadius = 7.4f;
@@ -59,7 +61,8 @@ public sealed class DesertRuins() : Arena("Battle_2", ArenaPlan.Field, seed: 22)
     {
         pen.Disc(Radius + 1, Sand);
         foreach (var spot in Spots(0, Radius, 5.5f, dice))
-            pen.At(spot).Scaled(1.4f, 1, 0.8f).Patch(dice.Range(1.4f, 2.4f), 0, dice, Color.Hex(dice.Range(0, 2) == 0 ? 0xF7D998 : 0xEEC47A));
+            pen.At(spot).Scaled(1.4f, 1, 0.8f)
+                .Patch(dice.Range(1.4f, 2.4f), 0, dice, Color.Hex(dice.Range(0, 2) == 0 ? 0xF7D998 : 0xEEC47A));
         pen.Ring(Radius + 0.3f, Horizon, DeepSand);
         foreach (var spot in Spots(0, Horizon, 3.1f, dice))
         {
@@ -93,7 +96,8 @@ public sealed class DesertRuins() : Arena("Battle_2", ArenaPlan.Field, seed: 22)
     private static void PaintFlagstone(MeshBuilder pen, IRandom dice)
     {
         pen.Quad(Flagstone + 0.06f, Flagstone + 0.06f, DeepSand.Darker(0.04f));
-        pen.Slab(Outlines.Rectangle(Flagstone - 0.12f, Flagstone - 0.16f), dice.Range(-3f, 3), Worn(Paving, dice), Grout.Darker(0.1f));
+        pen.Slab(Outlines.Rectangle(Flagstone - 0.12f, Flagstone - 0.16f), dice.Range(-3f, 3), Worn(Paving, dice),
+            Grout.Darker(0.1f));
         if (dice.Range(0, 5) == 0)
             pen.Turned(0, 90 * dice.Range(0, 4), 0).At(0, 0, -0.48f).Crack(0.75f, 0.07f, Grout, dice);
     }

@@ -47,7 +47,8 @@ public static class DesertScenery
         {
             for (var i = 0; i < 4 - course - course / 2; i++)
             {
-                pen.At((i - 1.5f + course / 2f) * 0.95f, 0.27f + course * 0.54f, dice.Range(-0.05f, 0.05f)).Turned(0, dice.Range(-4f, 4), 0)
+                pen.At((i - 1.5f + course / 2f) * 0.95f, 0.27f + course * 0.54f, dice.Range(-0.05f, 0.05f))
+                    .Turned(0, dice.Range(-4f, 4), 0)
                     .Sides(6).RoundedBox(0.92f, 0.54f, 0.88f, 0.08f, Color.Lerp(Sandstone, Marble, dice.Range(0f, 0.55f)));
             }
         }
@@ -59,7 +60,8 @@ public static class DesertScenery
         var square = pen.Turned(0, 45, 0).Faceted().Sides(4);
         square.Cylinder(1.1f, 0.4f, Sandstone).Cylinder(0.75f, 0.52f, 3.1f, Clay).At(0, 3.1f, 0).Cone(0.58f, 0.75f, Gold);
         for (var i = 0; i < 3; i++)
-            pen.At(0, 1 + 0.7f * i, -0.47f + 0.036f * i).NoOutline().Glowing().Extrude(Outlines.Star(2 + i, 0.25f, 0.14f), 0.08f, Marble);
+            pen.At(0, 1 + 0.7f * i, -0.47f + 0.036f * i).NoOutline().Glowing()
+                .Extrude(Outlines.Star(2 + i, 0.25f, 0.14f), 0.08f, Marble);
     })
     { HasFront = true, Shade = 1.2f };
 
@@ -97,13 +99,15 @@ public static class DesertScenery
     { HasFront = true, Shade = 0.9f };
 
     public static SceneryKind Agave { get; } = new(0.5f, (pen, _) =>
-        pen.Around(7).Turned(42, 0, 0).Scaled(1, 1, 0.5f).Sides(4).Lathe([new(0.1f, 0), new(0.2f, 0.35f), new(0, 1.1f)], Color.Hex(0x62B58A)));
+        pen.Around(7).Turned(42, 0, 0).Scaled(1, 1, 0.5f).Sides(4)
+            .Lathe([new(0.1f, 0), new(0.2f, 0.35f), new(0, 1.1f)], Color.Hex(0x62B58A)));
 
     public static SceneryKind Palm { get; } = new(0.55f, (pen, dice) =>
     {
         var spine = Outlines.Bend(Vector3.Zero, new(0, 1.6f, 0), new(0.6f, 2.9f, 0), 5);
         foreach (var (i, joint) in spine[..^1].Index())
-            pen.At(joint).Turned(0, 0, -5 * i).Sides(8).Cylinder(0.27f - 0.02f * i, 0.36f - 0.02f * i, 0.68f, Color.Hex(0xAD7546));
+            pen.At(joint).Turned(0, 0, -5 * i).Sides(8)
+                .Cylinder(0.27f - 0.02f * i, 0.36f - 0.02f * i, 0.68f, Color.Hex(0xAD7546));
         foreach (var degrees in Compass.Round(7))
         {
             pen.At(spine[^1]).Turned(dice.Range(8f, 26), degrees, 0).At(0, 0.15f, 0.85f).Sides(8)
@@ -139,7 +143,8 @@ public static class DesertScenery
 
     public static SceneryKind Turret { get; } = new(0.7f, (pen, _) =>
     {
-        pen.At(0, 0.65f, 0).Box(BattlementLength, 1.3f, 1.4f, Paint.Upward(Clay, Sandstone)).At(0, 0.7f, 0).Box(2.1f, 0.2f, 1.55f, Marble);
+        pen.At(0, 0.65f, 0).Box(BattlementLength, 1.3f, 1.4f, Paint.Upward(Clay, Sandstone)).At(0, 0.7f, 0)
+            .Box(2.1f, 0.2f, 1.55f, Marble);
         pen.At(0, 1.45f, 0).Sides(12).Dome(0.55f, Turquoise).At(0, 0.5f, 0).Sides(6).Cone(0.11f, 0.4f, Gold);
     })
     { Length = 0.8f, Shade = 1 };
@@ -154,7 +159,8 @@ public static class DesertScenery
     private static void DrawUrn(MeshBuilder pen, Color body, Color band)
     {
         var round = pen.Sides(12);
-        round.Lathe([new(0.3f, 0), new(0.56f, 0.45f), new(0.56f, 0.8f), new(0.28f, 1.15f), new(0.38f, 1.35f), new(0, 1.35f)], body);
+        round.Lathe([new(0.3f, 0), new(0.56f, 0.45f), new(0.56f, 0.8f), new(0.28f, 1.15f), new(0.38f, 1.35f), new(0, 1.35f)],
+            body);
         round.NoOutline().Lathe([new(0.58f, 0.55f), new(0.58f, 0.78f)], band).At(0, 1.36f, 0).Disc(0.26f, body.Darker(0.6f));
     }
 }

@@ -3,6 +3,9 @@ namespace Qaro.Art;
 /// <summary>Flat shapes for a floor. The battle camera never turns, so a shape that points to +z seems to stand up.</summary>
 public static class GroundShapes
 {
+    private static readonly Vector2[] Blades =
+        Outlines.Symmetric(new(0, 0.38f), new(0.06f, 0.12f), new(0.22f, 0.26f), new(0.14f, 0));
+
     /// <summary>A rectangle along x with round ends.</summary>
     public static Vector2[] Stadium(float length, float radius) =>
         [.. Compass.Circle(radius, 20, 9).Select(point => new Vector2(point.X + MathF.CopySign(length / 2, point.X), point.Z))];
@@ -18,7 +21,8 @@ public static class GroundShapes
         return
         [
             .. Enumerable.Range(0, corners).Select(i => MathF.Tau * i / corners).Select(angle =>
-                new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * (1 + 0.1f * MathF.Sin(2 * angle + first) + 0.08f * MathF.Sin(3 * angle + second))),
+                new Vector2(MathF.Sin(angle), MathF.Cos(angle))
+                    * (1 + 0.1f * MathF.Sin(2 * angle + first) + 0.08f * MathF.Sin(3 * angle + second))),
         ];
     }
 
@@ -40,7 +44,8 @@ public static class GroundShapes
         }
 
         public void Pebble(float radius, IRandom dice, Color top, Color side) =>
-            pen.Slab([.. Blot(dice, 7).Select(point => point * radius * new Vector2(1.15f, 0.9f))], dice.Range(-30f, 30), top, side);
+            pen.Slab([.. Blot(dice, 7).Select(point => point * radius * new Vector2(1.15f, 0.9f))], dice.Range(-30f, 30), top,
+                side);
 
         /// <summary>An old bone, lying along x.</summary>
         public void Bone(Color color)
@@ -49,9 +54,7 @@ public static class GroundShapes
             pen.Around(2).Mirrored().At(0.3f, 0, 0.065f).Sides(8).Disc(0.09f, color);
         }
 
-        public void Tuft(Color color, IRandom dice) => pen.Scaled(dice.Range(0.8f, 1.3f)).Polygon(
-            [new(-0.14f, 0), new(-0.23f, 0.27f), new(-0.06f, 0.12f), new(0, 0.38f), new(0.06f, 0.12f), new(0.22f, 0.25f), new(0.14f, 0)],
-            color);
+        public void Tuft(Color color, IRandom dice) => pen.Scaled(dice.Range(0.8f, 1.3f)).Polygon(Blades, color);
 
         public void Flower(Color petals, Color heart)
         {
@@ -76,7 +79,8 @@ public static class GroundShapes
         {
             const int Bends = 4;
             var spine = Enumerable.Range(0, Bends + 1)
-                .Select(i => new Vector2((i % 2 * 2 - 1) * dice.Range(0.02f, 0.09f) * Math.Min(i, 1), (float)i / Bends) * length).ToList();
+                .Select(i => new Vector2((i % 2 * 2 - 1) * dice.Range(0.02f, 0.09f) * Math.Min(i, 1), (float)i / Bends) * length)
+                .ToList();
             var side = spine.Select((point, i) => point + new Vector2(width * (Bends - i) / Bends, 0));
             pen.Polygon([.. spine, .. side.Reverse().Skip(1)], color);
         }

@@ -29,8 +29,11 @@ public static class LairScenery
 
     public static SceneryKind RimStone { get; } = Boulders.Single(0.85f, 1, Rock) with { Shade = 0 };
 
-    public static SceneryKind RimSpike { get; } = new(0.75f, (pen, dice) => pen.Turned(dice.Range(0f, 14), dice.Range(-40f, 40), 0).Faceted().Sides(5)
-        .Lathe([new(0.9f, -0.2f), new(0.6f, 0.8f), new(0, dice.Range(1.5f, 2.1f))], Paint.Upward(Rock, Rock, Scorched)))
+    public static SceneryKind RimSpike { get; } = new(0.75f, (pen, dice) =>
+    {
+        pen.Turned(dice.Range(0f, 14), dice.Range(-40f, 40), 0).Faceted().Sides(5)
+            .Lathe([new(0.9f, -0.2f), new(0.6f, 0.8f), new(0, dice.Range(1.5f, 2.1f))], Paint.Upward(Rock, Rock, Scorched));
+    })
     { Shade = 0 };
 
     public static SceneryKind Reef { get; } = Boulders.Ridge(Rock) with { Shade = 1.3f };
@@ -39,7 +42,8 @@ public static class LairScenery
     public static SceneryKind Fang { get; } = new(0.75f, (pen, dice) =>
     {
         Boulders.Draw(pen, 0.8f, 0.6f, Rock, null, dice);
-        pen.Sides(10).Tube(Outlines.Bend(new(0, 0.3f, 0), new(0, 1.7f, -0.1f), new(0, 2.3f, 0.9f), 5), 0.45f, Paint.Along(Brass, Bone, Bone), 0.04f);
+        pen.Sides(10).Tube(Outlines.Bend(new(0, 0.3f, 0), new(0, 1.7f, -0.1f), new(0, 2.3f, 0.9f), 5), 0.45f,
+            Paint.Along(Brass, Bone, Bone), 0.04f);
     })
     { Shade = 0 };
 
@@ -59,16 +63,19 @@ public static class LairScenery
         {
             var height = i == 0 ? dice.Range(2f, 3) : dice.Range(0.5f, 1.8f);
             pen.At(point).Faceted().Sides(6)
-                .Lathe([new(0.64f, 0), new(0.64f, height), new(0, height)], Paint.Upward(Scorched, Rock.Lighter(dice.Range(0f, 0.15f))));
+                .Lathe([new(0.64f, 0), new(0.64f, height), new(0, height)],
+                    Paint.Upward(Scorched, Rock.Lighter(dice.Range(0f, 0.15f))));
         }
     })
     { Shade = 2.1f };
 
     public static SceneryKind Vent { get; } = new(1.7f, (pen, _) =>
     {
-        pen.Faceted().Sides(8).Lathe([new(1.8f, 0), new(1.15f, 0.8f), new(0.8f, 1.8f), new(0, 1.8f)], Paint.Upward(Scorched, Rock, Rock));
+        pen.Faceted().Sides(8)
+            .Lathe([new(1.8f, 0), new(1.15f, 0.8f), new(0.8f, 1.8f), new(0, 1.8f)], Paint.Upward(Scorched, Rock, Rock));
         pen.At(0, 1.82f, 0).Glowing().Sides(8).Disc(0.6f, Paint.Outward(HotLava, Lava));
-        pen.Around(3).Glowing().NoOutline().Sides(6).Tube([new(0, 1.8f, 0.6f), new(0, 1.6f, 0.86f), new(0, 0.9f, 1.1f)], 0.16f, Lava, 0.08f);
+        pen.Around(3).Glowing().NoOutline().Sides(6)
+            .Tube([new(0, 1.8f, 0.6f), new(0, 1.6f, 0.86f), new(0, 0.9f, 1.1f)], 0.16f, Lava, 0.08f);
     })
     { Shade = 2.2f };
 }

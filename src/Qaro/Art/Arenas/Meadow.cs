@@ -14,10 +14,12 @@ public sealed class Meadow() : Arena("Battle_1", ArenaPlan.Field, seed: 11)
     private static readonly Color Verge = Color.Hex(0xC4AE6B);
     private static readonly Color Water = Color.Hex(0x54BDEE);
     private static readonly Color Cobble = Color.Hex(0xD9D6D2);
-    private static readonly Color[] Petals = [Color.White, Color.White, Color.Hex(0xFFE45C), Color.Hex(0xFF9CC2), Color.Hex(0xB9D4FF)];
+    private static readonly Color[] Petals =
+        [Color.White, Color.White, Color.Hex(0xFFE45C), Color.Hex(0xFF9CC2), Color.Hex(0xB9D4FF)];
 
     private static readonly Track[] Tracks = [new(-12, 1.25f, 3), new(97, 1, 2.5f)];
-    private static readonly Footprint[] Ponds = [new(Compass.Point(38, 38.5f), 6.5f), new(Compass.Point(-62, 37), 5), new(Compass.Point(140, 37), 5)];
+    private static readonly Footprint[] Ponds =
+        [new(Compass.Point(38, 38.5f), 6.5f), new(Compass.Point(-62, 37), 5), new(Compass.Point(140, 37), 5)];
 
     protected override IReadOnlyList<Footprint> Clearings { get; } =
         [new(Vector3.Zero, GreenRadius + 0.4f), .. Ponds, .. Tracks.SelectMany(track => track.Footprints)];
@@ -59,14 +61,16 @@ public sealed class Meadow() : Arena("Battle_1", ArenaPlan.Field, seed: 11)
     {
         PaintChequers(pen, Grass, Color.Hex(0x7CC551));
         foreach (var spot in Spots(6, Radius, 7, dice))
-            pen.At(spot).Patch(dice.Range(1.1f, 2.1f), 0, dice, dice.Range(0, 2) == 0 ? Color.Hex(0x92D562) : Color.Hex(0x74BE4D));
+            pen.At(spot).Patch(dice.Range(1.1f, 2.1f), 0, dice,
+                dice.Range(0, 2) == 0 ? Color.Hex(0x92D562) : Color.Hex(0x74BE4D));
         pen.Ring(Radius - 0.7f, Radius + 0.2f, Color.Hex(0x6DB84C)).Ring(Radius + 0.2f, Horizon, DeepGrass);
 
         Array.ForEach(Tracks, track => track.PaintVerge(pen, Verge));
         pen.Disc(GreenRadius + 0.16f, Verge).Disc(GreenRadius, Earth);
         Array.ForEach(Tracks, track => track.Paint(pen, Earth));
         foreach (var (point, _) in Tracks.SelectMany(track => track.Every(1.3f)).Where(step => step.Point.Length() > GreenRadius))
-            pen.At(point + Compass.Point(dice.Range(0f, 360), 0.75f)).Pebble(dice.Range(0.07f, 0.17f), dice, Earth.Lighter(0.35f), Verge);
+            pen.At(point + Compass.Point(dice.Range(0f, 360), 0.75f))
+                .Pebble(dice.Range(0.07f, 0.17f), dice, Earth.Lighter(0.35f), Verge);
         PaintCobbles(pen, dice);
         Array.ForEach(Ponds, pond => PaintPond(pen.At(pond.Core.From), pond.Radius - 1.2f, dice));
 
@@ -86,7 +90,8 @@ public sealed class Meadow() : Arena("Battle_1", ArenaPlan.Field, seed: 11)
         for (var ring = 1; ring <= 3; ring++)
         {
             foreach (var point in Compass.Circle(ring * 1.05f + 0.1f, ring * 6 + 1, ring * 20))
-                pen.At(point).Pebble(dice.Range(0.38f, 0.47f), dice, Color.Lerp(Cobble, Earth, dice.Range(0f, 0.5f)), Verge.Darker(0.1f));
+                pen.At(point)
+                    .Pebble(dice.Range(0.38f, 0.47f), dice, Color.Lerp(Cobble, Earth, dice.Range(0f, 0.5f)), Verge.Darker(0.1f));
         }
     }
 

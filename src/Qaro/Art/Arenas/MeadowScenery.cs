@@ -43,7 +43,8 @@ public static class MeadowScenery
     {
         var trunk = pen.At(1.5f, 0.48f, 0).Turned(0, 0, 90).Sides(12);
         trunk.Cylinder(0.54f, 0.5f, 3, Bark);
-        trunk.At(0, -0.02f, 0).NoOutline().Cylinder(0.42f, 3.04f, Timber).At(0, -0.01f, 0).Cylinder(0.2f, 3.06f, Timber.Darker(0.15f));
+        trunk.At(0, -0.02f, 0).NoOutline().Cylinder(0.42f, 3.04f, Timber).At(0, -0.01f, 0)
+            .Cylinder(0.2f, 3.06f, Timber.Darker(0.15f));
         pen.At(0.5f, 0.8f, 0).Turned(20, 0, -25).Sides(8).Cylinder(0.19f, 0.15f, 0.55f, Paint.Upward(Bark, Timber));
         pen.At(-0.55f, 0.82f, 0).Sides(10).Ellipsoid(0.6f, 0.22f, 0.4f, Leaves.Lighter(0.15f));
     })
@@ -60,7 +61,8 @@ public static class MeadowScenery
     {
         var straw = Paint.Upward(Straw.Darker(0.12f), Straw.Lighter(0.15f));
         pen.Faceted().Sides(14).Lathe([new(1.05f, 0), new(0.85f, 0.7f), new(0, 1.7f)], straw);
-        pen.At(0, 0.6f, 0).Around(11).At(0, 0, 0.85f).Turned(-38, 0, 0).Sides(4).Lathe([new(0, -0.3f), new(0.26f, 0.25f), new(0, 1.3f)], straw);
+        pen.At(0, 0.6f, 0).Around(11).At(0, 0, 0.85f).Turned(-38, 0, 0).Sides(4)
+            .Lathe([new(0, -0.3f), new(0.26f, 0.25f), new(0, 1.3f)], straw);
         pen.At(0, 1.5f, 0).Sides(8).Cylinder(0.22f, 0.16f, Bark);
         pen.At(0, 1.55f, 0).Around(5).Turned(24, 0, 0).Sides(4).Lathe([new(0.05f, 0), new(0.13f, 0.3f), new(0, 0.65f)], straw);
     });
@@ -118,7 +120,8 @@ public static class MeadowScenery
         pen.At(0, 0.35f, 0).Sides(12).Dome(0.68f, leaves, 120);
         pen.At(0.5f, 0.2f, -0.3f).Sides(10).Dome(0.42f, leaves, 120);
         if (berries is { } color)
-            pen.At(0, 0.35f, 0).Around(4).Turned(dice.Range(30f, 55), 0, 0).At(0, 0.68f, 0).NoOutline().Sides(6).Sphere(0.1f, color);
+            pen.At(0, 0.35f, 0).Around(4).Turned(dice.Range(30f, 55), 0, 0).At(0, 0.68f, 0).NoOutline().Sides(6)
+                .Sphere(0.1f, color);
     }
 
     private static void DrawToadstool(MeshBuilder pen, Color color)

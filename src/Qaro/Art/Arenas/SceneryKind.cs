@@ -1,6 +1,8 @@
 namespace Qaro.Art;
 
-/// <summary>Something that stands in an arena. It draws itself on the ground at the pen, a little differently each time.</summary>
+/// <summary>
+/// Something that stands in an arena. It draws itself on the ground at the pen, a little differently each time.
+/// </summary>
 /// <param name="Radius">The ground that it takes, about its middle or about a line of <see cref="Length"/> along x.</param>
 public sealed record SceneryKind(float Radius, Action<MeshBuilder, IRandom> Draw)
 {

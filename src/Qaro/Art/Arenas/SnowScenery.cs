@@ -32,7 +32,8 @@ public static class SnowScenery
     public static SceneryKind Mound { get; } = new(0.9f, (pen, _) =>
         pen.Scaled(1, 0.6f, 0.85f).Sides(12).Dome(0.9f, Snow).At(0.7f, 0, -0.3f).Dome(0.55f, Snow));
 
-    public static SceneryKind IceBlock { get; } = new(0.45f, (pen, dice) => DrawIce(pen, dice.Range(0.75f, 1.05f), dice)) { Shade = 0.7f };
+    public static SceneryKind IceBlock { get; } =
+        new(0.45f, (pen, dice) => DrawIce(pen, dice.Range(0.75f, 1.05f), dice)) { Shade = 0.7f };
 
     public static SceneryKind IceWall { get; } = new(0.5f, (pen, dice) =>
     {
@@ -52,7 +53,8 @@ public static class SnowScenery
     public static SceneryKind Snowman { get; } = new(0.8f, (pen, _) =>
     {
         pen.At(0, 0.55f, 0).Sides(16).Sphere(0.8f, Snow);
-        pen.At(0, 0.55f, 0).Turned(-52, 0, 0).At(0, 0.8f, 0).NoOutline().Sides(6).Sphere(0.08f, Coal).At(0, -0.06f, -0.28f).Sphere(0.08f, Coal);
+        pen.At(0, 0.55f, 0).Turned(-52, 0, 0).At(0, 0.8f, 0).NoOutline().Sides(6).Sphere(0.08f, Coal).At(0, -0.06f, -0.28f)
+            .Sphere(0.08f, Coal);
         pen.Mirrored().Sides(5).Tube([new(0.6f, 0.95f, 0), new(1.05f, 1.25f, 0), new(1.15f, 1.6f, 0)], 0.05f, Bark);
         pen.At(0, 1.3f, 0).Sides(12).Torus(0.42f, 0.13f, Red);
         var head = pen.At(0, 1.72f, 0.05f).Turned(28, 0, 0);
@@ -66,7 +68,8 @@ public static class SnowScenery
     public static SceneryKind Igloo { get; } = new(1.75f, (pen, _) =>
     {
         for (var course = 0; course < 4; course++)
-            pen.At(0, 0, 0.15f).Sides(18).Dome(1.6f + 0.05f * course, Color.Lerp(Ice.Lighter(0.55f), Snow, course / 3f), 90 - 21 * course);
+            pen.At(0, 0, 0.15f).Sides(18)
+                .Dome(1.6f + 0.05f * course, Color.Lerp(Ice.Lighter(0.55f), Snow, course / 3f), 90 - 21 * course);
         var porch = pen.At(0, 0.2f, -0.8f).Turned(-90, 0, 0).Sides(14);
         porch.Cylinder(0.72f, 0.95f, Snow).At(0, 0.96f, 0).Glowing().Disc(0.5f, Coal);
     })
@@ -92,7 +95,7 @@ public static class SnowScenery
     })
     { Shade = 0, Plume = (0.45f, LairScenery.Flames) };
 
-    public static SceneryKind Fir(Color needles, bool snowy, float size = 1.15f, int sides = 12) => new(0.95f * size, (pen, dice) =>
+    public static SceneryKind Fir(Color needles, bool snowy, float size = 1.15f, int sides = 12) => new(size, (pen, dice) =>
     {
         var tree = pen.Scaled(size).Sides(sides);
         var green = needles.Darker(dice.Range(0f, 0.1f));
@@ -100,7 +103,8 @@ public static class SnowScenery
         for (var tier = 0; tier < 3; tier++)
         {
             var (radius, bough) = (1.35f - 0.3f * tier, tree.At(0, 0.7f + 0.95f * tier, 0));
-            bough.Lathe([new(radius * 0.8f, -0.12f), new(radius, 0.08f), new(0, 1.7f)], Paint.Upward(green, green.Lighter(0.22f)));
+            bough.Lathe([new(radius * 0.8f, -0.12f), new(radius, 0.08f), new(0, 1.7f)],
+                Paint.Upward(green, green.Lighter(0.22f)));
             if (snowy)
                 DrawSnowOn(bough.NoOutline(), radius, sides);
         }
@@ -122,7 +126,8 @@ public static class SnowScenery
     private static void DrawIce(MeshBuilder pen, float height, IRandom dice)
     {
         var block = pen.Turned(0, dice.Range(-6f, 6), 0).Sides(6);
-        block.At(0, height / 2, 0).Box(IceBlockLength - 0.1f, height, 0.9f, Paint.Upward(Ice.Darker(0.1f), Ice.Lighter(dice.Range(0.1f, 0.4f))));
+        block.At(0, height / 2, 0)
+            .Box(IceBlockLength - 0.1f, height, 0.9f, Paint.Upward(Ice.Darker(0.1f), Ice.Lighter(dice.Range(0.1f, 0.4f))));
         block.At(0, height + 0.05f, 0.06f).RoundedBox(IceBlockLength - 0.25f, 0.24f, 0.72f, 0.12f, Snow);
     }
 }

@@ -69,7 +69,8 @@ public sealed class Snowfield() : Arena("Battle_4", ArenaPlan.Field, seed: 44)
         Trail.PaintVerge(pen, Snow);
         Trail.Paint(pen, Trodden);
         foreach (var (i, (point, heading)) in Trail.Every(0.55f).Index())
-            pen.At(point).Turned(0, heading, 0).At(i % 2 * 0.44f - 0.22f, 0, 0).Scaled(0.6f, 1, 1).Sides(8).Disc(0.19f, Color.Hex(0x9DB7DF));
+            pen.At(point).Turned(0, heading, 0).At(i % 2 * 0.44f - 0.22f, 0, 0).Scaled(0.6f, 1, 1).Sides(8)
+                .Disc(0.19f, Color.Hex(0x9DB7DF));
         Array.ForEach(Lakes, lake => PaintLake(pen.At(lake.Core.From), lake.Radius * 0.9f, dice));
 
         foreach (var spot in Spots(0, Radius + 5, 2.5f, dice))

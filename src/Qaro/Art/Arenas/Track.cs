@@ -22,17 +22,17 @@ public sealed class Track(float bearing, float halfWidth, float sway)
 
     public void Paint(MeshBuilder pen, Color color) => PaintBand(pen, halfWidth, color);
 
+    private static float Unevenness(float step) => 0.1f * MathF.Sin(step * 0.9f) + 0.12f * MathF.Sin(step * 0.37f);
+
     private void PaintBand(MeshBuilder pen, float half, Color color)
     {
-        var sides = Every(Stride).Select((step, i) =>
-        {
-            var left = step.Point + Compass.Point(step.Heading - 90, half + 0.1f * MathF.Sin(i * 0.9f) + 0.12f * MathF.Sin(i * 0.37f));
-            var right = step.Point + Compass.Point(step.Heading + 90, half + 0.1f * MathF.Sin(i * 1.1f) + 0.12f * MathF.Cos(i * 0.29f));
-            return (Left: left, Right: right);
-        }).ToList();
+        var sides = Every(Stride).Select((step, i) => (
+            Left: step.Point + Compass.Point(step.Heading - 90, half + Unevenness(i)),
+            Right: step.Point + Compass.Point(step.Heading + 90, half + Unevenness(1.2f * i + 40)))).ToList();
         foreach (var (near, far) in sides.Zip(sides.Skip(1)))
             pen.Face([near.Left, far.Left, far.Right, near.Right], color);
     }
 
-    private Vector3 PointAt(float along) => Compass.Point(bearing, along) + Compass.Point(bearing + 90, sway * MathF.Sin(along * 0.17f));
+    private Vector3 PointAt(float along) =>
+        Compass.Point(bearing, along) + Compass.Point(bearing + 90, sway * MathF.Sin(along * 0.17f));
 }

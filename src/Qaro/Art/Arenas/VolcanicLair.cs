@@ -2,7 +2,9 @@ using static Qaro.Art.LairScenery;
 
 namespace Qaro.Art;
 
-/// <summary>The boss's island of basalt in a lake of lava. Its floor is dull and nearly bare, so that warnings stand out.</summary>
+/// <summary>
+/// The boss's island of basalt in a lake of lava. Its floor is dull and nearly bare, so that warnings stand out.
+/// </summary>
 public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
 {
     private const float SealRadius = 4.6f;
@@ -113,7 +115,8 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
 
     private void PaintPlates(MeshBuilder pen, IRandom dice)
     {
-        var honeycomb = Grid(1).Select(cell => new Vector3((cell.X + Math.Abs(cell.Z) % 2 / 2) * MathF.Sqrt(3), 0, cell.Z * 1.5f));
+        var honeycomb = Grid(1)
+            .Select(cell => new Vector3((cell.X + Math.Abs(cell.Z) % 2 / 2) * MathF.Sqrt(3), 0, cell.Z * 1.5f));
         foreach (var middle in honeycomb.Select(cell => cell * PlateRadius).Where(middle => middle.Length() < Radius + 0.6f))
         {
             var heat = Obstacles.Max(piece => 1 - piece.Footprint.DistanceTo(middle) / 3.2f);
