@@ -49,7 +49,8 @@ public sealed class SkillComponent : IData, IComp, UpdateAble
         skills.FindAll(static skill => skill.skillConfig is { SkillType: not SkillType.normal, CastType: CastType.ACTIVE });
 
     /// <summary>The active skill from a level-up, which the next such skill displaces.</summary>
-    public SkillInfo? GetFirstCommonCastSkill() => skills.Find(static skill => skill.skillConfig is { Weight: > 0, CastType: CastType.ACTIVE });
+    public SkillInfo? GetFirstCommonCastSkill() =>
+        skills.Find(static skill => skill.skillConfig is { Weight: > 0, CastType: CastType.ACTIVE, IsReplaceableSkill: false });
 
     public SkillInfo? GetFirstLockedCareerCastSkill() => CareerSlots.FirstOrDefault(static skill => skill.level == 0);
 

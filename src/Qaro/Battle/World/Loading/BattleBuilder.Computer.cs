@@ -19,7 +19,9 @@ public sealed partial class BattleBuilder
     /// <summary>An opponent's row is chosen by the player's total of stars, not by the tier.</summary>
     private void CreateEnemyData()
     {
-        var rows = Tables.aiConfigs.Where(row => row.Dan.Contains(User.TotalStar) && HasWantedCareer(row));
+        // Stars keep counting past the last tier, so the hardest rows serve whatever lies beyond the table.
+        var stars = Math.Min(User.TotalStar, Tables.aiConfigs.SelectMany(row => row.Dan).Max());
+        var rows = Tables.aiConfigs.Where(row => row.Dan.Contains(stars) && HasWantedCareer(row));
         var hero = CreateComputerHero(rows, RandomString.GetRandomName(), battleData.campComponent.GetNewCamp());
         InitCareerSkill(hero);
         Outfit(hero);
