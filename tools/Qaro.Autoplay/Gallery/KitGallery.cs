@@ -45,6 +45,25 @@ internal static class KitGallery
     }
 
     [Gallery]
+    private static void OverTheWorld(Studio studio)
+    {
+        Studio.Look(new Vector3(0, 21, -16), Vector3.Zero);
+        Scenes.Spawn(Mesh.Build(pen => pen.At(0, 0.8f, 0).Sphere(0.8f, Theme.Of(Tone.Danger))).Shown("Ball", Material.Outlined));
+        var name = Ui.Column(Kit.Label(TextRole.Small, "Brakka"), Kit.Bar(Tone.Danger, 110, 16).As(out var health)).Gap(2);
+        Scenes.Spawn(Ui.WorldCanvas("WorldCanvas", name.With(new WorldLabel()).Node.At(0, 3, 0)));
+        var portrait = Scenes.Spawn(new SceneObject("Portrait")).Add(new Camera(240, 240));
+        portrait.Look(new Vector3(0, 2, -3), new Vector3(0, 0.8f, 0));
+        var target = Ui.Box().Size(330, 480).Rect;
+        Show(studio, Ui.Layer(
+            Kit.Panel(Ui.Image(portrait.Sprite)).Size(280).Top(60),
+            Kit.RoundButton(KitSprites.Star, Tone.Orange, 150).AtY(-140)
+                .Holding(Kit.Icon(KitSprites.Circle, 128).Tinted(Theme.Shade).As(out var cooldown)),
+            Kit.Dim().Holding(target).With(new RectMask { rectTransform = target })));
+        (health.Value, cooldown.FillMode, cooldown.FillAmount) = (0.6f, FillMode.Anticlockwise, 0.4f);
+        Snap(studio);
+    }
+
+    [Gallery]
     private static void AppScreens(Studio studio)
     {
         var app = studio.Rig.App;
