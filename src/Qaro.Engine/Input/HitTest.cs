@@ -46,7 +46,8 @@ public static class HitTest
             if (node.Children[i] is { IsShown: true } child && child.Find<Canvas>() is null && Search(child, point) is { } hit)
                 return hit;
         }
-        return node.FindRect() is { } rect && (rect.BlocksPointer || HandlerOn<IPointerTarget>(node) is not null) && rect.Contains(point)
+        return node.FindRect() is { } rect && (rect.BlocksPointer || HandlerOn<IPointerTarget>(node) is not null)
+            && rect.Contains(point)
             ? node
             : null;
     }

@@ -92,5 +92,6 @@ internal sealed class InputRouter
         }
     }
 
-    private readonly record struct Touch(Pointer Pointer, IOnPress? Pressed, IOnClick? Clicked, IOnDrag? Dragged, bool IsDragging = false);
+    private readonly record struct Touch(
+        Pointer Pointer, IOnPress? Pressed, IOnClick? Clicked, IOnDrag? Dragged, bool IsDragging = false);
 }

@@ -15,12 +15,15 @@ public static class Ui
     public static SceneObject Canvas(string name, int sortOrder, params IEnumerable<SceneObject> children) =>
         new SceneObject(name).With(new Canvas(sortOrder)).Fill().Holding(children);
 
-    /// <summary>The root, at the world's origin and behind all other canvases, of objects that carry a <see cref="WorldLabel"/>.</summary>
+    /// <summary>
+    /// The root, at the world's origin and behind all other canvases, of objects that carry a <see cref="WorldLabel"/>.
+    /// </summary>
     public static SceneObject WorldCanvas(string name, params IEnumerable<SceneObject> children) =>
         new SceneObject(name).With(new Canvas(int.MinValue)).Holding(children);
 
     /// <summary>Children from left to right. It fits round them unless it is given a size.</summary>
-    public static RowLayout Row(params IEnumerable<SceneObject> children) => Fitted(new RowLayout()).Gap(DefaultGap).Holding(children);
+    public static RowLayout Row(params IEnumerable<SceneObject> children) =>
+        Fitted(new RowLayout()).Gap(DefaultGap).Holding(children);
 
     /// <summary>Children from top to bottom. It fits round them unless it is given a size.</summary>
     public static ColumnLayout Column(params IEnumerable<SceneObject> children) =>
@@ -34,14 +37,16 @@ public static class Ui
     public static SceneObject Space(float length) => Box().Size(length);
 
     /// <summary>A sprite at its native size, or with none a flat colour.</summary>
-    public static Image Image(Sprite? sprite = null) => Make(new Image { Sprite = sprite }).Size(sprite?.Size.X ?? 0, sprite?.Size.Y ?? 0);
+    public static Image Image(Sprite? sprite = null) =>
+        Make(new Image { Sprite = sprite }).Size(sprite?.Size.X ?? 0, sprite?.Size.Y ?? 0);
 
     /// <summary>An unseen button: whatever it holds is its look.</summary>
     public static Button Button(params IEnumerable<SceneObject> children) => Make(new Button()).Holding(children);
 
     /// <summary>A window onto content that is taller, or wider, than it.</summary>
     public static ScrollView Scroll(SceneObject content, bool sideways = false) =>
-        Make(new ScrollView(content.Rect, sideways)).Clipping().Holding(sideways ? content.Left().FillHeight() : content.Top().FillWidth());
+        Make(new ScrollView(content.Rect, sideways)).Clipping()
+            .Holding(sideways ? content.Left().FillHeight() : content.Top().FillWidth());
 
     /// <summary>Puts the component on a new interface object.</summary>
     public static T Make<T>(T component) where T : Component => Box().Add(component);

@@ -14,7 +14,8 @@ public sealed class WorldLabel : Component, IPaintEffect
     void IPaintEffect.Apply(ref PaintState state)
     {
         if (Camera.Main?.WorldToScreen(Node.Position) is { Z: > 0 } seen && Screen.Bounds.Grown(Reach).Contains(seen.AsVector2()))
-            state.ToScreen = Matrix3x2.CreateScale(Node.LocalScale.AsVector2() / UsualScale) with { Translation = seen.AsVector2() };
+            state.ToScreen =
+                Matrix3x2.CreateScale(Node.LocalScale.AsVector2() / UsualScale) with { Translation = seen.AsVector2() };
         else
             state.Opacity = 0;
     }

@@ -41,7 +41,8 @@ public sealed class PointerTests : UiScene
         Drag(CenterOf(a), CenterOf(b));
         Drag(CenterOf(b), CenterOf(b) + new Vector2(4));
 
-        Assert.Equal(["a press -1", "a begin", "a release -1", "b drop", "a end", "b press -1", "b release -1", "b click"], heard);
+        Assert.Equal(
+            ["a press -1", "a begin", "a release -1", "b drop", "a end", "b press -1", "b release -1", "b click"], heard);
     }
 
     [Fact]

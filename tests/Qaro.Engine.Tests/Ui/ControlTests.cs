@@ -6,7 +6,9 @@ public sealed class ControlTests : UiScene
     public void A_group_keeps_one_toggle_on_and_announces_the_old_one_first()
     {
         var (group, heard) = (new ToggleGroup(), new List<string>());
-        Show(Ui.Row(Ui.Make(new Toggle { Group = group }).Size(50).As(out var a), Ui.Make(new Toggle { Group = group }).Size(50).As(out var b)));
+        Show(Ui.Row(
+            Ui.Make(new Toggle { Group = group }).Size(50).As(out var a),
+            Ui.Make(new Toggle { Group = group }).Size(50).As(out var b)));
         a.Changed += on => heard.Add($"a {on}");
         b.Changed += on => heard.Add($"b {on}");
 
@@ -67,7 +69,8 @@ public sealed class ControlTests : UiScene
         Send(InputEvent.Typed("ignored"));
 
         Click(field);
-        Send(InputEvent.Typed("a𠀀\tbcd"), InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Backspace));
+        Send(InputEvent.Typed("a𠀀\tbcd"));
+        Send(InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Backspace));
         Send(InputEvent.Typed("名"), InputEvent.KeyDown(Key.Space));
         Assert.Equal(("a名bc", false), (field.Text, Keyboard.WentDown(Key.Space)));
 

@@ -51,7 +51,8 @@ public sealed class PaintingTests : UiScene
     [InlineData(10, 5)]
     public void Nine_slices_keep_their_corners_square(float height, float corner)
     {
-        var sprite = new Sprite("", new Picture(100, 100, () => []), Vector2.Zero, new Vector2(80), new Vector2(40), new Edges(10));
+        var sprite =
+            new Sprite("", new Picture(100, 100, () => []), Vector2.Zero, new Vector2(80), new Vector2(40), new Edges(10));
         Show(Ui.Image(sprite).Size(300, height).Left().Bottom());
 
         var (bottomLeft, _, _) = Paint().Quads[0];
@@ -92,7 +93,8 @@ public sealed class PaintingTests : UiScene
     {
         var camera = Scenes.Spawn(new SceneObject()).Add(new Camera());
         camera.Look(new Vector3(0, 21, -16), Vector3.Zero);
-        Scenes.Spawn(Ui.WorldCanvas("World", Text("a").With(new WorldLabel { UsualScale = 0.5f }).Scaled(0.5f).As(out var label)));
+        Scenes.Spawn(
+            Ui.WorldCanvas("World", Text("a").With(new WorldLabel { UsualScale = 0.5f }).Scaled(0.5f).As(out var label)));
         (label.Node.Position, label.Node.Forward) = (new Vector3(2, 3, 4), camera.Node.Forward);
 
         var expected = Matrix3x2.CreateTranslation(camera.WorldToScreen(label.Node.Position).AsVector2());

@@ -84,15 +84,18 @@ public sealed class ScreenServiceTests : IDisposable
     {
         var (square, round) = (Ui.Box().Size(200, 80).At(0, 300).Rect, Ui.Box().Size(120).At(50, -300).Rect);
         App.transitionSystem.Hide();
-        App.layerSystem.addToUILayer(Ui.Layer(Ui.Button().Size(90).At(50, -300).As(out var wanted), Ui.Button().Size(90).As(out var other)));
+        App.layerSystem.addToUILayer(
+            Ui.Layer(Ui.Button().Size(90).At(50, -300).As(out var wanted), Ui.Button().Size(90).As(out var other)));
         App.layerSystem.addToTopLayer(Ui.Layer(
-                Kit.Dim().Holding(square).With(new RectMask { rectTransform = square, offsetX = 10, offsetY = 6 }.As(out var box)),
+                Kit.Dim().Holding(square)
+                    .With(new RectMask { rectTransform = square, offsetX = 10, offsetY = 6 }.As(out var box)),
                 Kit.Dim().Holding(round).With(new CircleMask { rectTransform = round, offsetR = 4 }.As(out var circle)))
             .With(new ClickThrough { rectTransforms = [square, round] }));
         rig.Step();
 
         Assert.Equal((210, 86), (box.material.GetFloat("_Width"), box.material.GetFloat("_Height")));
-        Assert.Equal((64, new Vector4(50, -300, 0, 0)), (circle.material.GetFloat("_Radius"), circle.material.GetVector("_Center")));
+        Assert.Equal(
+            (64, new Vector4(50, -300, 0, 0)), (circle.material.GetFloat("_Radius"), circle.material.GetVector("_Center")));
         Assert.Equal((true, false), (rig.CanClick(wanted), rig.CanClick(other)));
     }
 

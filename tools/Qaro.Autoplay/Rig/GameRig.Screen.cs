@@ -13,14 +13,17 @@ public sealed partial class GameRig
     /// <summary>The texts on the screen, without markup, whether a pop-up covers them or not.</summary>
     public List<string> VisibleTexts => [.. VisibleLabels.Select(label => label.PlainText)];
 
-    /// <summary>The texts that a player could not read: shrunk too far, running off the screen, or with a gap left unfilled.</summary>
+    /// <summary>
+    /// The texts that a player could not read: shrunk too far, running off the screen, or with a gap left unfilled.
+    /// </summary>
     public List<string> UnreadableTexts =>
-        [.. VisibleLabels.Where(IsUnreadable).Select(label => $"\"{label.PlainText}\" at size {label.ShownSize} in {label.Node.Path}")];
+        [.. VisibleLabels.Where(IsUnreadable).Select(label => $"\"{label.PlainText}\" ({label.ShownSize}) in {label.Node.Path}")];
 
     private static IEnumerable<Label> VisibleLabels => Shown<Label>().Where(label => label.Text.Length > 0 && IsInView(label));
 
     /// <summary>Every component of a kind whose object is shown, such as the mediator of an open window.</summary>
-    public static IEnumerable<T> Shown<T>() => Scenes.All().Where(node => node.IsShown).SelectMany(node => node.Components.OfType<T>());
+    public static IEnumerable<T> Shown<T>() =>
+        Scenes.All().Where(node => node.IsShown).SelectMany(node => node.Components.OfType<T>());
 
     /// <summary>The one shown component of a kind.</summary>
     public T The<T>() => Shown<T>().ToList() is var found && found is [var only]
@@ -80,7 +83,8 @@ public sealed partial class GameRig
     private static bool IsInWorld(Label label) => label.Node.FindAbove<WorldLabel>() is not null;
 
     private static bool IsInView(Label label) =>
-        IsInWorld(label) || label.Rect.ScreenBounds.Grown(1).Overlaps(label.Node.FindAbove<ClipArea>()?.Rect.ScreenBounds ?? Screen.Bounds);
+        IsInWorld(label)
+        || label.Rect.ScreenBounds.Grown(1).Overlaps(label.Node.FindAbove<ClipArea>()?.Rect.ScreenBounds ?? Screen.Bounds);
 
     private static bool IsUnreadable(Label label)
     {

@@ -1,6 +1,8 @@
 namespace Qaro.Autoplay;
 
-/// <summary>A player's hands and eyes. Everything goes through the input port, so what a player cannot reach, they cannot.</summary>
+/// <summary>
+/// A player's hands and eyes. Everything goes through the input port, so what a player cannot reach, they cannot.
+/// </summary>
 public sealed class Hands(ScriptedInput input, Action step)
 {
     private const int DragFrames = 8;
@@ -8,7 +10,9 @@ public sealed class Hands(ScriptedInput input, Action step)
     // The centre first, then round it, for things that are partly covered.
     private static readonly float[] Spots = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
 
-    /// <summary>A point of the screen at which a pointer lands on the object, or null when it is hidden, covered or off screen.</summary>
+    /// <summary>
+    /// A point of the screen at which a pointer lands on the object, or null when it is hidden, covered or off screen.
+    /// </summary>
     public static Vector2? PointOn(SceneObject target)
     {
         if (!target.IsShown)
@@ -34,7 +38,8 @@ public sealed class Hands(ScriptedInput input, Action step)
     }
 
     /// <summary>The target need not handle pointers, but nothing may cover the source.</summary>
-    public void Drag(SceneObject source, SceneObject target) => Drag(Reach(source), PointOn(target) ?? target.Rect.ScreenBounds.Center);
+    public void Drag(SceneObject source, SceneObject target) =>
+        Drag(Reach(source), PointOn(target) ?? target.Rect.ScreenBounds.Center);
 
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -47,7 +52,8 @@ public sealed class Hands(ScriptedInput input, Action step)
     /// <summary>Turns the wheel until the object is in the middle of its scroll view, or as near as it gets.</summary>
     public void ScrollTo(SceneObject target)
     {
-        var view = target.FindAbove<ScrollView>() ?? throw new InvalidOperationException($"{target.Path} is not in a scroll view.");
+        var view = target.FindAbove<ScrollView>()
+            ?? throw new InvalidOperationException($"{target.Path} is not in a scroll view.");
         var over = Reach(view);
         var away = target.Rect.ScreenBounds.Center - view.Rect.ScreenBounds.Center;
         Send(InputEvent.Wheel(over, (view.IsSideways ? -away.X : away.Y) / ScrollView.WheelStep));
@@ -81,7 +87,7 @@ public sealed class Hands(ScriptedInput input, Action step)
     private static Vector2 Reach(SceneObject target) => PointOn(target) ?? throw new InvalidOperationException(
         !target.IsShown ? $"{target.Path} is hidden."
         : !target.Rect.ScreenBounds.Overlaps(Screen.Bounds) ? $"{target.Path} is off screen, or has no size."
-        : $"{target.Path} cannot be reached: a pointer there lands on {HitTest.At(target.Rect.ScreenBounds.Center)?.Path ?? "nothing"}.");
+        : $"{target.Path} is covered: a pointer lands on {HitTest.At(target.Rect.ScreenBounds.Center)?.Path ?? "nothing"}.");
 
     // A caption counts as its button, but a button inside a row does not count as the row.
     private static bool Reaches(SceneObject hit, SceneObject target)
@@ -92,5 +98,6 @@ public sealed class Hands(ScriptedInput input, Action step)
             : handler is Component { Node: var owner } && owner == hit;
     }
 
-    private static bool IsWithin(SceneObject? node, SceneObject ancestor) => node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
+    private static bool IsWithin(SceneObject? node, SceneObject ancestor) =>
+        node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Qaro.Engine;
 
-/// <summary>One line that the player types. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it away.</summary>
+/// <summary>
+/// One line that the player types. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it away.
+/// </summary>
 public class TextInput : Widget, IOnPress, IOnLateFrame
 {
     private const float BlinkSeconds = 1;

@@ -38,7 +38,8 @@ public sealed class CutOut
         brush.Painter.Clip(brush.State.Clip);
     }
 
-    private static void PaintRing(in Brush brush, Rect core, (float Distance, Color Color) inner, (float Distance, Color Color) outer)
+    private static void PaintRing(
+        in Brush brush, Rect core, (float Distance, Color Color) inner, (float Distance, Color Color) outer)
     {
         (UiVertex Inner, UiVertex Outer) last = default;
         for (var i = 0; i <= 4 * (StepsPerCorner + 1); i++)

@@ -26,7 +26,9 @@ public class Image : Graphic
 
     public Sprite? ShownSprite => OverrideSprite ?? Sprite;
 
-    /// <summary>Makes it an icon: the sprite is fitted into the rectangle undistorted, and with no sprite nothing is drawn.</summary>
+    /// <summary>
+    /// Makes it an icon: the sprite is fitted into the rectangle undistorted, and with no sprite nothing is drawn.
+    /// </summary>
     public bool KeepsAspect { get; set; }
 
     /// <summary>When set, the colour runs from <see cref="Graphic.Color"/> at the top to this at the bottom.</summary>
@@ -56,9 +58,11 @@ public class Image : Graphic
             return;
         }
         if (KeepsAspect && sprite is not null)
-            area = Engine.Rect.Around(area.Center, sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
+            area =
+                Engine.Rect.Around(area.Center, sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
 
-        var shape = new SpriteShape(sprite, area, BottomColor is { } bottom ? bottom.WithAlpha(bottom.A * Opacity) : Color, Color);
+        var shape =
+            new SpriteShape(sprite, area, BottomColor is { } bottom ? bottom.WithAlpha(bottom.A * Opacity) : Color, Color);
         var part = FillMode == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
         if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise && FillAmount < 1)
             shape.PaintSector(brush, FillAmount, FillMode == FillMode.Clockwise);

@@ -3,7 +3,8 @@ namespace Qaro.Engine;
 /// <summary>Cuts a sprite that covers an area into quads.</summary>
 internal readonly record struct SpriteShape(Sprite? Sprite, Rect Area, Color Bottom, Color Top)
 {
-    public void PaintCropped(in Brush brush, Vector2 part) => PaintPatch(brush, new Rect(Vector2.Zero, part), new Rect(Vector2.Zero, part));
+    public void PaintCropped(in Brush brush, Vector2 part) =>
+        PaintPatch(brush, new Rect(Vector2.Zero, part), new Rect(Vector2.Zero, part));
 
     public void PaintSliced(in Brush brush, Vector2 nativeSize, Edges border)
     {
@@ -52,7 +53,7 @@ internal readonly record struct SpriteShape(Sprite? Sprite, Rect Area, Color Bot
     private UiVertex Vertex(in Brush brush, Vector2 fraction) =>
         brush.Vertex(Area.PointAt(fraction), Uv(fraction), Color.Lerp(Bottom, Top, fraction.Y));
 
-    private Vector2 Uv(Vector2 fraction) => Sprite is not { Picture: var picture }
+    private Vector2 Uv(Vector2 fraction) => Sprite is not { Picture: var page }
         ? Vector2.Zero
-        : (Sprite.Corner + Sprite.PixelSize * new Vector2(fraction.X, 1 - fraction.Y)) / new Vector2(picture.Width, picture.Height);
+        : (Sprite.Corner + Sprite.PixelSize * new Vector2(fraction.X, 1 - fraction.Y)) / new Vector2(page.Width, page.Height);
 }

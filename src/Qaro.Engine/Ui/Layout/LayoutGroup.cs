@@ -84,7 +84,8 @@ public abstract class LayoutGroup : Widget, IContent
         {
             while (next < parent.Children.Count)
             {
-                if (parent.Children[next++] is not { Active: true } child || child.FindRect() is not { IgnoresLayout: false } rect)
+                if (parent.Children[next++] is not { Active: true } child
+                    || child.FindRect() is not { IgnoresLayout: false } rect)
                     continue;
                 Current = rect;
                 return true;

@@ -3,7 +3,9 @@ namespace Qaro.Engine;
 /// <summary>What is in a rectangle and has a size of its own: a text, or children in a layout.</summary>
 internal interface IContent
 {
-    /// <summary>The width (axis 0) that the content would like, or the height (axis 1) that it needs at its present width.</summary>
+    /// <summary>
+    /// The width (axis 0) that the content would like, or the height (axis 1) that it needs at its present width.
+    /// </summary>
     float Measure(int axis);
 }
 

@@ -12,7 +12,9 @@ public sealed partial class UiRect : Component
     private Vector2 origin;
     private Rect boundsSeenByChildren;
 
-    /// <summary>The anchors are fractions of the parent's rectangle. Where they differ, the rectangle stretches with it.</summary>
+    /// <summary>
+    /// The anchors are fractions of the parent's rectangle. Where they differ, the rectangle stretches with it.
+    /// </summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
 
     /// <inheritdoc cref="AnchorMin"/>

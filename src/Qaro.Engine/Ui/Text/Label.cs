@@ -75,6 +75,7 @@ public class Label : Graphic, IContent
         if (glyphs.IsEmpty)
             return;
         var outline = Style.Outline * ShownSize / Style.Size;
-        brush.Painter.Text(glyphs, new GlyphRun(brush.State.ToScreen, ShownSize, outline, Style.OutlineColor, Opacity * brush.State.Opacity));
+        brush.Painter.Text(
+            glyphs, new GlyphRun(brush.State.ToScreen, ShownSize, outline, Style.OutlineColor, Opacity * brush.State.Opacity));
     }
 }

@@ -26,7 +26,8 @@ public static class Markup
                 text = text[Close.Length..];
                 return;
             }
-            if (readsTags && text.StartsWith(Open) && text.IndexOf('>') is > 0 and var end && Parse(text[Open.Length..end]) is { } inner)
+            if (readsTags && text.StartsWith(Open) && text.IndexOf('>') is > 0 and var end
+                && Parse(text[Open.Length..end]) is { } inner)
             {
                 text = text[(end + 1)..];
                 Read(ref text, readsTags, inner, letters);
@@ -45,8 +46,8 @@ public static class Markup
 
     private static Color? Parse(ReadOnlySpan<char> value) => value.Trim('"') switch
     {
-        ['#', .. var digits] when digits.Length is 6 or 8 && uint.TryParse(digits, NumberStyles.HexNumber, null, out var number) =>
-            digits.Length == 6 ? Color.Hex((int)number) : Color.Hex((int)(number >> 8), (number & 0xFF) / 255f),
+        ['#', .. var hex] when hex.Length is 6 or 8 && uint.TryParse(hex, NumberStyles.HexNumber, null, out var number) =>
+            hex.Length == 6 ? Color.Hex((int)number) : Color.Hex((int)(number >> 8), (number & 0xFF) / 255f),
         "white" => Color.White,
         "black" => Color.Black,
         "red" => Color.Hex(0xFF5A5F),

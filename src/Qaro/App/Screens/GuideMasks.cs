@@ -9,7 +9,8 @@ public abstract class HoleMask : Widget
     public CutOut material => Node.Get<Image>().CutOut ??= new CutOut();
 
     private protected void CenterOnTarget() =>
-        material.SetVector(CutOut.Center, new Vector4(rectTransform.Node.LocalPosition + new Vector3(Rect.AnchoredPosition, 0), 0));
+        material.SetVector(
+            CutOut.Center, new Vector4(rectTransform.Node.LocalPosition + new Vector3(Rect.AnchoredPosition, 0), 0));
 }
 
 public sealed class RectMask : HoleMask

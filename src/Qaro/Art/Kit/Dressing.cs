@@ -1,6 +1,8 @@
 namespace Qaro.Art;
 
-/// <summary>Colours, surfaces and idle motion for the pieces of a template. The motion only changes how things are drawn.</summary>
+/// <summary>
+/// Colours, surfaces and idle motion for the pieces of a template. The motion only changes how things are drawn.
+/// </summary>
 public static class Dressing
 {
     extension<T>(T graphic) where T : Graphic
@@ -32,8 +34,11 @@ public static class Dressing
 
     extension<T>(T thing) where T : IPlaceable
     {
-        /// <summary>Draws a surface, such as <see cref="KitSprites.Inset"/>, over its whole rectangle and behind its children.</summary>
-        public T Backed(Sprite surface, Color? themeColor = null) => thing.Gain(new Image { Sprite = surface, Color = themeColor ?? Color.White });
+        /// <summary>
+        /// Draws a surface, such as <see cref="KitSprites.Inset"/>, over its whole rectangle and behind its children.
+        /// </summary>
+        public T Backed(Sprite surface, Color? themeColor = null) =>
+            thing.Gain(new Image { Sprite = surface, Color = themeColor ?? Color.White });
 
         /// <summary>Each time it is shown, it grows into place with a bounce.</summary>
         public T SpringingIn(float delay = 0) => thing.Gain(new Entrance(delay, seconds: 0.28f, fromScale: 0.6f));
@@ -52,10 +57,12 @@ public static class Dressing
         public T Swaying(float degrees = 6, float seconds = 1.6f) =>
             thing.Gain(new IdleMotion(seconds, turn => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees) * Wave(turn))));
 
-        public T Spinning(float seconds = 24) => thing.Gain(new IdleMotion(seconds, turn => Matrix3x2.CreateRotation(-turn * MathF.Tau)));
+        public T Spinning(float seconds = 24) =>
+            thing.Gain(new IdleMotion(seconds, turn => Matrix3x2.CreateRotation(-turn * MathF.Tau)));
 
         /// <summary>It swells from nothing and vanishes again; the phase, 0 to 1, keeps several out of step.</summary>
-        public T Twinkling(float phase) => thing.Gain(new IdleMotion(1.8f, turn => Matrix3x2.CreateScale(Math.Max(0, Wave(turn + phase)))));
+        public T Twinkling(float phase) =>
+            thing.Gain(new IdleMotion(1.8f, turn => Matrix3x2.CreateScale(Math.Max(0, Wave(turn + phase)))));
 
         /// <summary>It is drawn without colour while the effect, which starts switched off, is enabled.</summary>
         public T Greyable(out Component greyness) => thing.Gain(greyness = new Greyness { Enabled = false });

@@ -25,7 +25,8 @@ public static partial class Kit
         };
         var picture = IconIfAny(icon, height / 2f);
         var face = Ui.Row(picture, Text(id, role).FillHeight(size == ButtonSize.Small ? 2 : 12).As(out var caption));
-        return ButtonOn(KitSprites.Plate(tone), caption, picture, face.Gap(8).Fill(height / 6f, 4, height / 6f, 14)).Size(width, height);
+        return ButtonOn(KitSprites.Plate(tone), caption, picture, face.Gap(8).Fill(height / 6f, 4, height / 6f, 14))
+            .Size(width, height);
     }
 
     /// <summary>A button that plays a video first. Its <see cref="KitButton.Icon"/> is the video mark.</summary>
@@ -52,7 +53,8 @@ public static partial class Kit
     private static Image IconIfAny(Sprite? icon, float size) => icon is null ? Icon(null, size).Hidden() : Icon(icon, size);
 
     private static KitButton PictureButton(Sprite plate, string id, Image icon) =>
-        ButtonOn(plate, Text(id, TextRole.Caption).OnOneLine().FillWidth(-14).Bottom(-18).As(out var caption), icon, icon, caption);
+        ButtonOn(
+            plate, Text(id, TextRole.Caption).OnOneLine().FillWidth(-14).Bottom(-18).As(out var caption), icon, icon, caption);
 
     private static KitButton ButtonOn(Sprite plate, LanguageText caption, Image icon, params IEnumerable<SceneObject> face) =>
         Ui.Image(plate).As(out var image).Holding(face).Named(caption.ID).Node

@@ -56,7 +56,8 @@ public static partial class Kit
 
         // Half a row at the bottom tells that there are more.
         var rows = Math.Min(dropdown.Options.Count, MostOptionsInView + 0.5f);
-        return Ui.Image(KitSprites.Field).Blocking().Height(rows * OptionHeight + 2 * Margin).Holding(Ui.Scroll(options).Fill(Margin));
+        return Ui.Image(KitSprites.Field).Blocking().Height(rows * OptionHeight + 2 * Margin)
+            .Holding(Ui.Scroll(options).Fill(Margin));
     }
 
     private static SceneObject Option(Dropdown dropdown, int index)

@@ -18,7 +18,8 @@ public static partial class Kit
         {
             var (x, y) = MathF.SinCos(i * GoldenAngle);
             var radius = size * (0.34f + i % 3 * 0.08f);
-            return Icon(KitSprites.Sparkle, 26 + i % 2 * 14).Tinted(tone).At(x * radius, y * radius).Twinkling((float)i / Count).Node;
+            var glint = Icon(KitSprites.Sparkle, 26 + i % 2 * 14).Tinted(tone);
+            return glint.At(x * radius, y * radius).Twinkling((float)i / Count).Node;
         })).Size(size).Floating();
     }
 

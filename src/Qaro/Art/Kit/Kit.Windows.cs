@@ -34,12 +34,15 @@ public static partial class Kit
                 .SpringingIn())
         .Add(new KitWindow { Title = caption, Adapter = panel.Rect });
 
-    /// <summary>A window that covers the screen, with a header. The content is placed freely in the 750 x 1218 below that.</summary>
+    /// <summary>
+    /// A window that covers the screen, with a header. The content is placed freely in the 750 x 1218 below that.
+    /// </summary>
     public static KitWindow Page(string title, out KitButton close, params IEnumerable<SceneObject> content) =>
         Page(title, Tone.Secondary, out close, content);
 
     /// <inheritdoc cref="Page(string, out KitButton, IEnumerable{SceneObject})"/>
-    public static KitWindow Page(string title, Tone tone, out KitButton close, params IEnumerable<SceneObject> content) => Ui.Layer(
+    public static KitWindow Page(string title, Tone tone, out KitButton close, params IEnumerable<SceneObject> content) =>
+        Ui.Layer(
             Backdrop(tone),
             Ui.Layer(
                     Ui.Box(content).Fill(0, PageHeaderHeight, 0, 0),
@@ -57,7 +60,8 @@ public static partial class Kit
     public static Image Backdrop(Tone tone)
     {
         const int Columns = 5, Rows = 9;
-        var stars = Enumerable.Range(0, Columns * Rows).Select(i => Icon(KitSprites.Sparkle, 64).Tinted(Color.White.WithAlpha(0.09f))
+        var stars = Enumerable.Range(0, Columns * Rows).Select(i => Icon(KitSprites.Sparkle, 64)
+            .Tinted(Color.White.WithAlpha(0.09f))
             .At((i % Columns - 2.25f + i / Columns % 2 * 0.5f) * 160, (i / Columns - Rows / 2) * 156).Node);
         return Gradient(Color.Lerp(Theme.Of(tone), Theme.Ink, 0.55f), Color.Lerp(Theme.Of(tone), Theme.Ink, 0.1f)).Holding(stars);
     }
@@ -69,7 +73,8 @@ public static partial class Kit
         Cloud(0.9f, 13).Right(-60).Top(640),
         Cloud(0.55f, 9).Left(30).Top(730));
 
-    private static Image Gradient(Color top, Color bottom) => Ui.Make(new Image { Color = top, BottomColor = bottom }).Fill().Blocking();
+    private static Image Gradient(Color top, Color bottom) =>
+        Ui.Make(new Image { Color = top, BottomColor = bottom }).Fill().Blocking();
 
     private static Image Cloud(float scale, float seconds) =>
         Ui.Image(KitSprites.Cloud).Tinted(Color.White.WithAlpha(0.75f)).Scaled(scale).Drifting(new Vector2(30, 0), seconds);

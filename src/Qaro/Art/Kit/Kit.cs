@@ -23,7 +23,8 @@ public static partial class Kit
         Ui.Row(Icon(icon, role.Size * 1.5f), Label(role).OnOneLine().As(out amount)).Gap(8);
 
     /// <summary>The wood-framed cream surface.</summary>
-    public static Image Panel(params IEnumerable<SceneObject> children) => Ui.Image(KitSprites.Panel).Blocking().Holding(children);
+    public static Image Panel(params IEnumerable<SceneObject> children) =>
+        Ui.Image(KitSprites.Panel).Blocking().Holding(children);
 
     /// <summary>A hollow in a panel, for a slot or a list.</summary>
     public static Image Inset(params IEnumerable<SceneObject> children) => Ui.Image(KitSprites.Inset).Holding(children);
@@ -32,7 +33,8 @@ public static partial class Kit
     public static Image Card(params IEnumerable<SceneObject> children) => Ui.Image(KitSprites.Card).Holding(children);
 
     /// <summary>The glossy, outlined surface of a button, without the button.</summary>
-    public static Image Plate(Tone tone, params IEnumerable<SceneObject> children) => Ui.Image(KitSprites.Plate(tone)).Holding(children);
+    public static Image Plate(Tone tone, params IEnumerable<SceneObject> children) =>
+        Ui.Image(KitSprites.Plate(tone)).Holding(children);
 
     public static Image Disc(Tone tone, float size, params IEnumerable<SceneObject> children) =>
         Ui.Image(KitSprites.Disc(tone)).Size(size).Holding(children);
@@ -49,20 +51,26 @@ public static partial class Kit
             IconButton(KitSprites.Plus, Tone.Confirm, 52).Right(-2).AtY(-1).As(out more));
 
     /// <summary>A number on a disc, such as a level.</summary>
-    public static Image Badge(Tone tone, float size, out Label number) => Disc(
-        tone, size, Label(size < 50 ? TextRole.Small : size < 70 ? TextRole.Value : TextRole.Heading).OnOneLine().Fill(size / 8).As(out number));
+    public static Image Badge(Tone tone, float size, out Label number)
+    {
+        var role = size < 50 ? TextRole.Small : size < 70 ? TextRole.Value : TextRole.Heading;
+        return Disc(tone, size, Label(role).OnOneLine().Fill(size / 8).As(out number));
+    }
 
     /// <summary>A word or two on a small plate that fits round them: "new", "best value".</summary>
-    public static RowLayout Tag(Tone tone, Label text) => Ui.Row(text.OnOneLine()).Padded(16, 5, 16, 11).Backed(KitSprites.Plate(tone));
+    public static RowLayout Tag(Tone tone, Label text) =>
+        Ui.Row(text.OnOneLine()).Padded(16, 5, 16, 11).Backed(KitSprites.Plate(tone));
 
     /// <inheritdoc cref="Tag(Tone, Engine.Label)"/>
     public static RowLayout Tag(Tone tone, string id) => Tag(tone, Text(id, TextRole.Small));
 
     /// <summary>A title on a ribbon.</summary>
-    public static Image Ribbon(Label title) => Ui.Image(KitSprites.Ribbon).Size(490, 112).Holding(title.OnOneLine().Fill(64, 6, 64, 28));
+    public static Image Ribbon(Label title) =>
+        Ui.Image(KitSprites.Ribbon).Size(490, 112).Holding(title.OnOneLine().Fill(64, 6, 64, 28));
 
     /// <summary>The mark for something new, on its parent's top right corner. It starts hidden.</summary>
-    public static SceneObject RedPoint() => Icon(KitSprites.RedPoint, 36).Top(-10).Right(-10).Floating().Pulsing(0.1f).Named("RedPoint").Hidden();
+    public static SceneObject RedPoint() =>
+        Icon(KitSprites.RedPoint, 36).Top(-10).Right(-10).Floating().Pulsing(0.1f).Named("RedPoint").Hidden();
 
     /// <summary>The frame round something chosen, covering its parent.</summary>
     public static Image Highlight() => Ui.Image(KitSprites.Highlight).Fill(-7, -7, -7, -3).Floating();
@@ -81,7 +89,8 @@ public static partial class Kit
         .Add(new Bar { FillImage = fill, Caption = caption });
 
     /// <summary>A scrolling column, to be given a size. Rows go under its <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView List(params IEnumerable<SceneObject> rows) => Ui.Scroll(Ui.Column(rows).Gap(12).Padded(12).Packed(Align.Top));
+    public static ScrollView List(params IEnumerable<SceneObject> rows) =>
+        Ui.Scroll(Ui.Column(rows).Gap(12).Padded(12).Packed(Align.Top));
 
     /// <summary>A scrolling grid, to be given a size. Cells go under its <see cref="ScrollView.Content"/>.</summary>
     public static ScrollView GridList(int columns, params IEnumerable<SceneObject> cells) =>

@@ -6,7 +6,9 @@ internal static class TipsView
 
     public static SceneObject Build()
     {
-        var toast = Ui.Row(Ui.Image(KitSprites.Pill).Tinted(Theme.Ink).Fill(3).Floating(), Kit.Label(TextRole.Value).As(out var text))
+        var toast = Ui.Row(
+                Ui.Image(KitSprites.Pill).Tinted(Theme.Ink).Fill(3).Floating(),
+                Kit.Label(TextRole.Value).As(out var text))
             .Padded(40, 20)
             .MaxWidth(680)
             .Backed(KitSprites.Pill, Theme.Panel)
