@@ -8,6 +8,13 @@ public sealed class GameApp : BaseApp
     /// <summary>Every document is loaded and the login-time rules are applied.</summary>
     public bool IsLoaded { get; internal set; }
 
+    public override void OnFrame()
+    {
+        base.OnFrame();
+        if (IsLoaded && Keyboard.WentDown(Key.F9))
+            Test.TestFunc(this);
+    }
+
     protected override void OnStart()
     {
         base.OnStart();

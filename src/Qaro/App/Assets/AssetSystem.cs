@@ -18,8 +18,7 @@ public sealed partial class AssetSystem
         Load(textDic, path, static name => Path.Join(Assets.Folder, name) is var file && File.Exists(file) ? File.ReadAllText(file) : null);
 
     /// <summary>A single sprite, named by its atlas and its own name: "Texture/ItemIcon/coin".</summary>
-    public Sprite? LoadSpriteAsset(string path) => Load(spriteDic, path, static name =>
-        name.LastIndexOf('/') is > 0 and var slash ? Assets.Atlas(name[..slash])?.Find(name[(slash + 1)..]) : null);
+    public Sprite? LoadSpriteAsset(string path) => Load(spriteDic, path, FindSprite);
 
     public SpriteAtlas? LoadSpriteAtlasAsset(string path) => Load(SpriteAtlasDic, path, Assets.Atlas);
 
@@ -28,6 +27,9 @@ public sealed partial class AssetSystem
         var atlas = LoadSpriteAtlasAsset(atlasPath) ?? throw new KeyNotFoundException("图集不存在 :" + atlasPath);
         return atlas.Find(name) ?? throw new KeyNotFoundException($"图集[ {atlasPath} ]中不存在纹理 【 {name} 】");
     }
+
+    internal static Sprite? FindSprite(string path) =>
+        path.LastIndexOf('/') is > 0 and var slash ? Assets.Atlas(path[..slash])?.Find(path[(slash + 1)..]) : null;
 
     private static T? Load<T>(Dictionary<string, T?> cache, string path, Func<string, T?> load) where T : class =>
         cache.TryGetValue(path, out var known) ? known : cache[path] = load(path);

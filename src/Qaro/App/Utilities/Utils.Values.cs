@@ -5,6 +5,10 @@ namespace Qaro.App;
 
 public static partial class Utils
 {
+    public static void SetImg(string path, Image image) => image.Sprite = AssetSystem.FindSprite(path);
+
+    public static void UpdateItemQuality(Image background, Image? name, int quality) => ViewUtils.ShowQuality("bg", background, name, quality);
+
     /// <summary>The Chinese numeral of a digit.</summary>
     public static string ConvertAtoC(int n) => n switch
     {
