@@ -72,6 +72,10 @@ public abstract partial class MsgCmd
     {
         if (!CanRetry)
             return;
-        repeatTimes = ResendsAfterRetry;
+        app.alertSystem.Show(AppData.GetLangStr("net_err"), _ =>
+        {
+            repeatTimes = ResendsAfterRetry;
+            Request();
+        }, AlertType.Single);
     }
 }

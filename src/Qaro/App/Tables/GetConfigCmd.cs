@@ -12,16 +12,27 @@ public sealed class GetConfigCmd(GameApp app) : MsgCmd(app)
         var path = Path.Join(Assets.Folder, FileName);
         if (Config.Launch.Tables is null && path.Contains("://", StringComparison.Ordinal))
             return AnswerAfter(Http.Send(new HttpRequest(path)).Then(Decode));
-        app.configData = Config.Launch.Tables ?? Serialize.Load<ConfigData>(path);
+        app.configData = Config.Launch.Tables ?? NamingTheFile(() => Serialize.Load<ConfigData>(path));
         return Answer();
+    }
+
+    // The player is shown the message, so it has to say what could not be read.
+    private static ConfigData NamingTheFile(Func<ConfigData?> read)
+    {
+        try
+        {
+            return read() ?? throw new InvalidDataException("It holds no tables.");
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException($"{FileName}: {error.Message}", error);
+        }
     }
 
     private void Decode(HttpResponse response)
     {
-        if (response.Error is not null)
-            throw new IOException($"{FileName}: {response.Error}");
-        app.configData = Serialize.Decode<ConfigData>(new MemoryStream(response.Body))
-            ?? throw new InvalidDataException($"{FileName} holds no tables.");
+        app.configData = NamingTheFile(() =>
+            response.Error is null ? Serialize.Decode<ConfigData>(new MemoryStream(response.Body)) : throw new IOException(response.Error));
         app.cpsSystem.EventRequest(FetchedEvent);
     }
 }

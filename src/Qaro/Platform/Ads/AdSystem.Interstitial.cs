@@ -8,7 +8,7 @@ public sealed partial class AdSystem
     private const int InterstitialsReported = 7;
     private static readonly TimeSpan ScreenSpacing = TimeSpan.FromSeconds(90);
 
-    private UpdateAble? delayAction;
+    private DelayAction? delayAction;
     private Action<bool>? ScreenInsertionCallback;
 
     /// <summary>The idle seconds after which the lobby shows an interstitial.</summary>
@@ -18,7 +18,7 @@ public sealed partial class AdSystem
     public DateTime specialAdCd { get; private set; }
 
     private bool IgnoresInterstitials =>
-        IsAdWipe || !adConfigInfo.IsShowScreenInsertion || !app.platformSystem.realDevice;
+        IsAdWipe || !adConfigInfo.IsShowScreenInsertion || app.appData.guideData.isGuide || !app.platformSystem.realDevice;
 
     public void SetMaxAdInterval() => show_ad_interval = int.MaxValue;
 
@@ -36,8 +36,13 @@ public sealed partial class AdSystem
             AppLog.Log("插屏Cd" + seconds.Text());
             return;
         }
-        delayAction = null;
-        ShowInterstitialNow();
+        delayAction = new DelayAction(isDelay ? Rng.Range(0.5f, 1.2f) : 0, () =>
+        {
+            app.updateSystem.unregist(delayAction!);
+            delayAction = null;
+            ShowInterstitialNow();
+        });
+        app.updateSystem.regist(delayAction);
     }
 
     /// <summary>For the windows that show one as they open or close: together they keep 90 seconds apart.</summary>

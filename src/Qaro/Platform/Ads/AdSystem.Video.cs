@@ -42,6 +42,7 @@ public sealed partial class AdSystem
             SetRewardedVideoState(1);
             return;
         }
+        app.layerSystem.showGlobalMask();
         app.updateSystem.Pause();
         AskHost("调用安卓看视频方法", "showAd", AdType.RewardedVideo);
     }
@@ -60,6 +61,7 @@ public sealed partial class AdSystem
         if (adFlig)
             return;
         adFlig = true;
+        app.layerSystem.hideGlobalMask();
         app.updateSystem.Resume();
         if (state == 0)
             return;

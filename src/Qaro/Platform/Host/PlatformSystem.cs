@@ -105,7 +105,7 @@ public sealed class PlatformSystem
     public void SetClipboardData(string text)
     {
         if (IsAndroid)
-            AppLog.Log(AppData.GetLangStr(NativeCall<bool>("setClipboardData", text) ? "copy_succeed" : "copy_fail"));
+            app.tipsSystem.Show(AppData.GetLangStr(NativeCall<bool>("setClipboardData", text) ? "copy_succeed" : "copy_fail"));
     }
 
     public void OpenWebView(string address) => NativeCall("openWebView", address);

@@ -26,7 +26,11 @@ public sealed class GetIapDataCmd(GameApp app) : MsgCmd(app)
     private Promise AskToFetchAgain()
     {
         var confirmed = new Promise();
-        AppLog.Log("获取商品信息失败，是否重新获取?");
+        app.alertSystem.Show("获取商品信息失败，是否重新获取?", yes =>
+        {
+            if (yes)
+                confirmed.Resolve();
+        });
         return confirmed;
     }
 }

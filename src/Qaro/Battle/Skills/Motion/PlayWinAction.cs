@@ -31,6 +31,7 @@ public sealed class PlayWinAction : DurationAction
         winner.roleStatusComponent.cleanAll();
         winner.roleStatusComponent.commit();
         winner.CleanAction();
+        winner.behaviorTree = null;
     }
 
     protected override void complete()

@@ -9,6 +9,12 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
     /// <summary>The tuning of a computer-controlled hero; null for the player.</summary>
     public AIConfig? aIConfig;
 
+    /// <summary>What drives a computer-controlled hero. Setting it to null stops the hero's AI for good.</summary>
+    public BTAction? behaviorTree;
+
+    public AIEntityWorkingData? workingData;
+    public FSMComponent? fSMComponent;
+
     public readonly HeroModelComponent heroModelComponent;
     public readonly IndicateComponent indicateComponent;
     public readonly BuffComponent buffComponent;
@@ -75,6 +81,8 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
         orderQueue.frameUpdate(delta);
         buffComponent.frameUpdate(delta);
         skillComponent.frameUpdate(delta);
+        fSMComponent?.Update();
+        behaviorTree?.Tick(workingData!);
     }
 
     public void secondUpdate()

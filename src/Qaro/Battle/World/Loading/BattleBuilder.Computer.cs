@@ -25,6 +25,7 @@ public sealed partial class BattleBuilder
         var hero = CreateComputerHero(rows, RandomString.GetRandomName(), battleData.campComponent.GetNewCamp());
         InitCareerSkill(hero);
         Outfit(hero);
+        InitEnemyBehaviorTree(hero);
     }
 
     private void CreateMateData()
@@ -33,12 +34,14 @@ public sealed partial class BattleBuilder
         var hero = CreateComputerHero(rows, RandomString.GetRandomName(), battleData.playerInfo.campElementComponent.camp);
         InitCareerSkill(hero);
         Outfit(hero);
+        InitMateBehaviorTree(hero);
     }
 
     private void CreateBossData()
     {
         var boss = battleData.bossInfo = CreateComputerHero(RaidRows(BossRow), BossNick, battleData.campComponent.GetBossCamp());
         Outfit(boss);
+        InitBossBehaviorTree(boss);
     }
 
     private IEnumerable<AIConfig> RaidRows(int type) => Tables.bossAiConfigs.Where(row => row.Type == type && row.Dan.Contains(User.Dan));
