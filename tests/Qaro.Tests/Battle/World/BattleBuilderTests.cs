@@ -41,10 +41,9 @@ public sealed class BattleBuilderTests : IDisposable
     }
 
     [Fact]
-    public void Both_kinds_of_battle_can_be_built_at_every_tier_and_star_for_every_career()
+    public void Both_kinds_of_battle_can_be_built_at_every_tier_for_every_career()
     {
         GMConfig.AI_COUNT = 2;
-        rig.User.TotalStar = 0;
         foreach (var tier in rig.Tables.danConfigs.Values)
         {
             rig.User.Dan = tier.ID;

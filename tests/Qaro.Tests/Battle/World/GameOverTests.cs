@@ -77,6 +77,8 @@ public class GameOverTests
         fight.Kill(mate, boss);
         Assert.Equal((0, false), (player.Lost(), player.roleStatusComponent.isDead));
         Assert.Equal((2, mate.nick, GameState.Fight), (player.damageStatisticSelementComponent.rank, tips.Single()[0], battle.state));
+        fight.Rig.Run(0.2f);
+        Assert.Equal(MotionState.Victory, player.motionComponent.motion);
         AssertSettlesOnce(fight, 10);
     }
 

@@ -148,6 +148,8 @@ public sealed class WorldTests : IDisposable
         fight.SafeArea(40, poison: 1);
         var driver = fight.Stage.GetBean<BattleSystem>()!;
 
+        // Lists and event queues are made on first use.
+        BytesOfOneSecond();
         BytesOfOneSecond();
         Assert.Equal(0, BytesOfOneSecond());
 

@@ -19,6 +19,9 @@ public sealed class RoleMotionAction(BattleData battleData, BattleEntity hero) :
             { isHited: > 0 } => MotionState.Hited,
             { attackMotion: not MotionState.None } => status.attackMotion,
             { isMove: > 0 } => Run(),
+
+            // The fight is still on while the boss's fall is celebrated.
+            _ when animation.motion == MotionState.Victory => MotionState.Victory,
             _ => MotionState.Stand,
         };
         if (animation.motion is < MotionState.Move or > MotionState.Attack3)
