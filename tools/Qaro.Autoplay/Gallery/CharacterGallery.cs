@@ -37,6 +37,35 @@ internal static class CharacterGallery
         studio.Snap();
     }
 
+    /// <summary>The three careers at the moment of each blow, from the battle camera and in four directions.</summary>
+    [Gallery(StartUpStep.Services)]
+    private static void BlowsInBattle(Studio studio)
+    {
+        MotionState[] blows = [MotionState.Attack1, MotionState.Attack3];
+        Studio.Look(new Vector3(0, 21, -16), default);
+        var rows = from model in HeroModels.Heroes.Take(3) from blow in blows select (model, blow);
+        foreach (var (row, (model, blow)) in rows.Index())
+        {
+            for (var column = 0; column < 4; column++)
+            {
+                var hero = Posed(model, blow, .4f, new Vector2(0, 90 * column));
+                hero.At((column - 1.5f) * (3 - row * .16f), 0, 9 - row * 3.6f);
+            }
+        }
+        studio.Rig.Step();
+        studio.Snap();
+    }
+
+    [Gallery(StartUpStep.Services)]
+    private static void HeroesInLobby(Studio studio)
+    {
+        (MotionState Motion, float Share)[] moments = [(MotionState.Stand, 0), (MotionState.Victory, .7f), (MotionState.Defeated, .3f)];
+        var figures = from moment in moments
+                      from model in HeroModels.Heroes.Take(4)
+                      select ($"{moment.Motion}", Posed(model, moment.Motion, moment.Share, new Vector2(-6, 180)));
+        Snap(studio, [.. figures], columns: 4, cell: new Vector2(2.9f, 3.1f), pixelsPerUnit: 140);
+    }
+
     [Gallery(StartUpStep.Services)]
     private static void SwordPoses(Studio studio) => Poses(studio, HeroModels.Heroes[0]);
 
@@ -73,7 +102,7 @@ internal static class CharacterGallery
         var figures = from motion in Enum.GetValues<MotionState>()
                       where motion != MotionState.None
                       from share in (float[])[.22f, .42f, .7f]
-                      select ($"{motion}", Posed(model, motion, share, new Vector2(-24, 128)));
+                      select ($"{motion}", Posed(model, motion, share, new Vector2(-28, 205)));
         Snap(studio, [.. figures], columns: 9, cell: new Vector2(2.9f, 3.3f), pixelsPerUnit: 72);
     }
 

@@ -9,7 +9,7 @@ internal static class ModelIcons
     private const string WeaponFolder = "src/Qaro/Art/Weapons";
 
     /// <summary>A portrait is cut off at this share of the figure's hip height above the ground.</summary>
-    private const float BustHeight = 1.15f;
+    private const float BustHeight = 1.4f;
 
     private static readonly string[] CameraCode = ["tools/Qaro.Content/Icons", "src/Qaro.Engine/Graphics", $"{HeroFolder}/Parts"];
 

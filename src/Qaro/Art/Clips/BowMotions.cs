@@ -4,33 +4,33 @@ namespace Qaro.Art;
 
 internal static class BowMotions
 {
-    private static readonly Pose Stance = new() { Right = new(66, 62), Left = new(40, 70), Weapon = new(20, 80, -112) };
+    private static readonly Pose Stance = new() { Right = new(76, 62, 1.35f), Weapon = new(30, 84, -90) };
 
     // The bow is canted, so that a camera above sees its curve and not its edge.
     private static readonly Pose Nocked = Stance with
     {
-        Chest = new(0, -42, 0), Right = new(88, 34), Weapon = new(48, 132, -180), Left = new(88, -52), Stride = 16, Straddle = 9,
+        Chest = new(0, -42, 0), Right = new(88, 34, 1.4f), Weapon = new(56, 132, -180), Left = new(88, -52), Stride = 16, Straddle = 9,
     };
 
     private static readonly Pose Drawn = Nocked with
     {
-        Shift = new(0, 0, -.08f), Body = new(-7, 0, 0), Chest = new(0, -64, 0), Right = new(94, 56), Weapon = new(48, 154, -180),
-        Left = new(92, 0), Stretch = .94f,
+        Shift = new(0, 0, -.08f), Body = new(-7, 0, 0), Chest = new(0, -64, 0), Right = new(98, 60, 1.8f), Weapon = new(56, 154, -180),
+        Left = new(92, 0), Head = new(-8, 0, 0), Stretch = .94f,
     };
 
     private static readonly Pose Loosed = Drawn with
     {
-        Shift = new(0, 0, .1f), Body = new(7, 0, 0), Right = new(104, 58), Weapon = new(30, 154, -180), Left = new(100, 85), Stretch = 1.06f,
+        Shift = new(0, 0, .1f), Body = new(7, 0, 0), Right = new(106, 60, 1.9f), Weapon = new(44, 154, -180), Left = new(100, 85), Stretch = 1.06f,
     };
 
-    private static readonly Pose Skyward = Drawn with { Body = new(-24, 0, 0), Right = new(122, 60), Weapon = new(-38, 64, -90), Head = new(-14, 0, 0) };
+    private static readonly Pose Skyward = Drawn with { Body = new(-24, 0, 0), Right = new(120, 66, 2), Weapon = new(-26, 64, -90), Head = new(-14, 0, 0) };
 
     public static readonly AnimatorState[] All =
     [
-        .. EverydayMotions.OfHero(Stance, new Grip(-26, 90, -90)),
+        .. EverydayMotions.OfHero(Stance, new Grip(4, 70, -90)),
         new Choreography(PreCast, Drawn).To(.1f, Drawn with { Stretch = .9f }).Loop(.2f),
-        Shot(Attack1, cant: 48),
-        Shot(Attack2, cant: 80),
+        Shot(Attack1, cant: 56),
+        Shot(Attack2, cant: 86),
         new Choreography(Attack3, Stance)
             .To(.08f, Nocked with { Stretch = .82f }, Ease.Out)
             .To(.27f, Drawn with { Shift = new(0, .5f, -.1f), Stretch = 1.08f, Tuck = -30 }, Ease.Out)

@@ -6,8 +6,9 @@ namespace Qaro.Art;
 internal static class EverydayMotions
 {
     /// <param name="brandish">How the weapon is held up in triumph.</param>
-    public static AnimatorState[] OfHero(Pose stance, Grip brandish) =>
-        [Idle(stance), Run(stance, .44f, 1), Cheer(stance, brandish), .. Setbacks(stance, lyingHeight: .42f)];
+    /// <param name="vigour">Of the run; a robe allows only short steps.</param>
+    public static AnimatorState[] OfHero(Pose stance, Grip brandish, float vigour = 1) =>
+        [Idle(stance), Run(stance, .44f, vigour), Cheer(stance, brandish), .. Setbacks(stance, lyingHeight: .42f)];
 
     /// <summary>Breathes, and looks round now and then.</summary>
     public static AnimatorState Idle(Pose stance)
@@ -62,7 +63,7 @@ internal static class EverydayMotions
         var slumped = stance with
         {
             Shift = new(0, -.26f, 0), Tuck = 82, Straddle = 24, Chest = new(8, 0, 0), Head = new(12, -8, 6),
-            Right = new(48, 75), Left = new(42, 75), Weapon = new(84, 100, -100),
+            Right = new(48, 75), Left = new(42, 75), Weapon = new(80, 128, -100),
         };
         return
         [
@@ -87,13 +88,13 @@ internal static class EverydayMotions
 
     private static AnimatorState Cheer(Pose stance, Grip brandish)
     {
-        var proud = stance with { Right = new(122, 78), Left = new(96, 80), Weapon = brandish, Chest = new(-6, 0, 7), Head = new(-6, 0, 6), Straddle = 12 };
+        var proud = stance with { Right = new(116, 72, 1.6f), Left = new(84, 76), Weapon = brandish, Chest = new(-4, 0, 5), Head = new(-4, 0, 6), Straddle = 12 };
         var turned = new Vector3(0, 360, 0);
         return new Choreography(Victory, stance)
             .To(.14f, stance with { Stretch = .8f, Body = new(0, -25, 0), Chest = new(12, 0, 0) })
-            .To(.38f, proud with { Shift = new(0, .38f, 0), Body = turned / 2, Stretch = 1.08f, Tuck = -25 }, Ease.Linear)
+            .To(.38f, proud with { Shift = new(0, .28f, 0), Body = turned / 2, Stretch = 1.08f, Tuck = -25 }, Ease.Linear)
             .To(.6f, proud with { Body = turned, Stretch = .86f }, Ease.Linear)
-            .To(.78f, pose => pose with { Stretch = 1.06f, Shift = new(0, .12f, 0), Right = new(132, 80) }, Ease.Out)
+            .To(.78f, pose => pose with { Stretch = 1.06f, Shift = new(0, .12f, 0), Right = new(124, 74, 1.75f) }, Ease.Out)
             .To(.94f, proud with { Body = turned, Stretch = .95f }, Ease.In)
             .To(1.4f, proud with { Body = turned, Stretch = 1.03f, Head = new(-6, 0, 10) })
             .To(1.75f, stance with { Body = turned })

@@ -2,7 +2,8 @@ namespace Qaro.Art;
 
 /// <param name="Raise">Degrees up from hanging: 90 is level.</param>
 /// <param name="Out">Degrees from straight ahead toward the arm's own side.</param>
-internal readonly record struct Reach(float Raise, float Out);
+/// <param name="Length">A factor. Arms are shorter than the head is wide, so the weapon arm stretches to clear it.</param>
+internal readonly record struct Reach(float Raise, float Out, float Length = 1);
 
 /// <summary>How the weapon points, in degrees, as seen from the chest.</summary>
 /// <param name="Tip">From upright: 90 is level.</param>

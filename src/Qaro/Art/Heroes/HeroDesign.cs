@@ -7,7 +7,7 @@ namespace Qaro.Art;
 /// <param name="Muzzle">Where shots leave, in world units from the feet.</param>
 internal sealed record Skeleton(Vector3 Hip, Vector3 Shoulder, Vector3 Neck, float ArmLength, float Size, Vector3 Muzzle)
 {
-    public static readonly Skeleton Hero = new(new(.15f, .39f, 0), new(.29f, .41f, 0), new(0, .54f, 0), .38f, 1, new(0, 1, .8f));
+    public static readonly Skeleton Hero = new(new(.15f, .39f, 0), new(.29f, .41f, 0), new(0, .54f, 0), .41f, 1, new(0, 1, .8f));
 
     public float ShadowRadius { get; init; } = .62f;
 }

@@ -32,7 +32,7 @@ internal sealed class HeroModel(HeroDesign design)
             new SceneObject(Joints.Fist).Holding(new SceneObject(Joints.Prop).Holding(new SceneObject(Joints.WeaponParent))));
         var chest = Part(Joints.Chest, torso, bones.Hip with { X = 0 }).Holding(
             headJoint,
-            Part(Joints.RightArm, rightArm, bones.Shoulder).Holding(mount),
+            new SceneObject(Joints.RightArm) { LocalPosition = bones.Shoulder }.Holding(Part(Joints.RightSleeve, rightArm), mount),
             Part(Joints.LeftArm, leftArm, bones.Shoulder * Leftward));
         foreach (var (dangler, mesh, side) in danglers)
         {
@@ -60,6 +60,6 @@ internal sealed class HeroModel(HeroDesign design)
         design.OffHand?.Invoke(pen.At(0, -design.Skeleton.ArmLength, 0).Turned(Pose.OffHandAtRest.Raise, 0, 0).Turned(0, 24, 0));
     }
 
-    private static SceneObject Part(string name, Mesh mesh, Vector3 place) =>
-        new SceneObject(name) { LocalPosition = place }.With(new MeshView(mesh) { OutlineWidth = HeroModels.OutlineWidth });
+    private SceneObject Part(string name, Mesh mesh, Vector3 place = default) => new SceneObject(name) { LocalPosition = place }
+        .With(new MeshView(mesh) { OutlineWidth = HeroModels.OutlineWidth * MathF.Sqrt(design.Skeleton.Size) });
 }

@@ -11,6 +11,9 @@ public static class Joints
     public const string RightLeg = "legR";
     public const string LeftLeg = "legL";
 
+    /// <summary>What is seen of the right arm: it stretches without stretching the weapon.</summary>
+    public const string RightSleeve = "sleeveR";
+
     /// <summary>Undoes the raising of the right arm, so that a pose can aim the weapon apart from the arm.</summary>
     public const string Wrist = "wrist";
 

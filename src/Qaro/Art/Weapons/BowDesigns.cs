@@ -44,7 +44,7 @@ internal static class BowDesigns
 
     private static void Nightwing(MeshBuilder pen)
     {
-        var bow = pen.Bow(Paint.Along(Coal, Violet), Coal, .14f, .08f).Pair(BatWing, .74f, Paint.Sideways(Navy, Violet, Pink), .1f, -.02f, 26);
+        var bow = pen.Bow(Paint.Along(Coal, Violet), Coal, .14f, .08f).Webbed(Paint.Upward(Violet, Violet, Pink));
         bow.At(0, .14f, 0).Glowing().Cutout(Crescent, .36f, PaleGold, .2f);
         bow.Nocks().Jewel(.07f, Pink);
     }
@@ -58,13 +58,13 @@ internal static class BowDesigns
 
     private static void Wyrmwing(MeshBuilder pen)
     {
-        var bow = pen.Bow(Cream, Coal, .22f, .095f).Pair(BatWing, .84f, Paint.Sideways(Crimson, Red, Orange), .08f, 0, 22).Setting(.1f, Gold, Lime);
+        var bow = pen.Bow(Cream, Coal, .22f, .095f).Webbed(Paint.Upward(Crimson, Red, Orange)).Setting(.1f, Gold, Lime);
         bow.Mirrored().Horn(.075f, Cream, .1f, .04f, 0, .17f, .26f, 0, .07f, .48f, 0);
     }
 
     private static void Dawnbringer(MeshBuilder pen)
     {
-        var bow = pen.Bow(Gold, Violet, .2f, .09f).Pair(BirdWing, .82f, Paint.Sideways(Ice, Snow, Snow), .08f, .02f, 28);
+        var bow = pen.Bow(Gold, Violet, .2f, .09f).Feathered(Paint.Upward(Ice, Snow), .52f);
         bow.At(0, .06f, 0).Glowing().Cutout(Sun, .56f, Paint.Upward(Orange, Yellow), .16f).Scaled(1, 1, 1.3f).Setting(.09f, Snow, Pink);
         bow.Nocks().Glowing().Cutout(Star, .24f, Yellow, .12f);
         bow.At(0, .5f, 0).Glowing().Cutout(Sparkle, .24f, Yellow, .04f);

@@ -59,7 +59,7 @@ internal static class SkinDesigns
 
     public static void Heartstring(MeshBuilder pen)
     {
-        var bow = pen.Bow(Pink, Snow, .12f, .08f).Pair(BirdWing, .56f, Snow, .12f, .04f, 22);
+        var bow = pen.Bow(Pink, Snow, .12f, .08f).Feathered(Snow, .42f);
         bow.At(0, .08f, 0).Glowing(.6f).Cutout(Heart, .42f, Paint.Upward(Crimson, Red, Pink), .22f);
         bow.Nocks().Cutout(Heart, .2f, Red, .13f);
     }

@@ -5,7 +5,7 @@ internal static class WeaponModels
 {
     private const int FirstItemId = 10001;
 
-    /// <summary>By level: a sword, a bow and a wand in turn, each a little larger than the one before.</summary>
+    /// <summary>By level: a sword, a bow and a wand in turn.</summary>
     public static IReadOnlyList<WeaponDesign> Weapons { get; } =
         [.. Enumerable.Range(0, SwordDesigns.All.Length + BowDesigns.All.Length + WandDesigns.All.Length).Select(Weapon)];
 
@@ -35,13 +35,13 @@ internal static class WeaponModels
     private static WeaponDesign Weapon(int index)
     {
         var (tier, turn) = Math.DivRem(index, 3);
-        var (type, shapes) = turn switch
+        var (type, shapes, growth) = turn switch
         {
-            0 => (WeaponType.Sword, SwordDesigns.All),
-            1 => (WeaponType.Arch, BowDesigns.All),
-            _ => (WeaponType.Wand, WandDesigns.All),
+            0 => (WeaponType.Sword, SwordDesigns.All, .008f),
+            1 => (WeaponType.Arch, BowDesigns.All, 0),
+            _ => (WeaponType.Wand, WandDesigns.All, .004f),
         };
-        var mesh = Mesh.Build(pen => shapes[tier](pen.Scaled(.94f + .02f * tier)));
+        var mesh = Mesh.Build(pen => shapes[tier](pen.Scaled(1 + growth * tier)));
         return new WeaponDesign($"{index + 1:000}", $"weapon_{FirstItemId + index}", type, mesh);
     }
 

@@ -9,6 +9,9 @@ internal static class WeaponParts
     private const float GuardHeight = .17f;
     private const float StringDepth = -.3f;
 
+    private static readonly Vector2[] Webbing = Outline(
+        .08f, 0, .25f, .34f, .3f, .18f, .41f, .14f, .6f, .25f, .57f, .07f, .66f, -.03f, .88f, -.03f, .62f, -.3f, .45f, -.13f);
+
     /// <summary>A grip and a pommel. Returns the pen at the guard.</summary>
     public static MeshBuilder Hilt(this MeshBuilder pen, Color grip, Color pommel)
     {
@@ -49,8 +52,8 @@ internal static class WeaponParts
     /// <summary>A cut stone in a round setting, seen from both sides.</summary>
     public static MeshBuilder Setting(this MeshBuilder pen, float radius, Color metal, Color stone)
     {
-        pen.Sides(10).Ellipsoid(radius * 1.45f, radius * 1.6f, .085f, metal);
-        pen.NoOutline().Scaled(1, 1, .14f / radius).Jewel(radius, stone);
+        pen.Sides(10).Ellipsoid(radius * 1.6f, radius * 1.7f, .13f, metal);
+        pen.Around(2).At(0, 0, .11f).NoOutline().Scaled(1, 1, .7f).Jewel(radius, stone);
         return pen;
     }
 
@@ -63,13 +66,24 @@ internal static class WeaponParts
         var bow = pen.Sideways();
         float[] tip = recurve > 0 ? [.62f + recurve, StringDepth + recurve / 3, 0] : [];
         bow.Mirrored().Sides(8).Tube(Curve([0, 0, 0, .24f, -.01f, 0, .47f, -.14f, 0, .62f, StringDepth, 0, .. tip]), thickness, limb, .038f);
-        bow.At(-.1f, 0, 0).Sides(8).Rod(new(.2f, 0, 0), thickness + .014f, grip);
+        bow.At(-.1f, 0, 0).Scaled(1, 1, .85f).Sides(8).Rod(new(.2f, 0, 0), thickness + .014f, grip);
         bow.String(.62f);
         return bow;
     }
 
     public static void String(this MeshBuilder bow, float reach, float depth = StringDepth) =>
         bow.At(-reach, depth, 0).Sides(4).Glowing().Rod(new(2 * reach, 0, 0), .011f, Cream);
+
+    /// <summary>Scalloped skin stretched along the front of both limbs of a bow.</summary>
+    public static MeshBuilder Webbed(this MeshBuilder bow, Paint skin) => bow.Pair(Webbing, 1, skin, 0, 0, 0);
+
+    /// <summary>A fan of feathers along both limbs of a bow.</summary>
+    public static MeshBuilder Feathered(this MeshBuilder bow, Paint feathers, float size)
+    {
+        for (var i = 0; i < 4; i++)
+            bow.Mirrored().At(.12f + .09f * i, -.025f * i, 0).Turned(0, 0, -40 - 18 * i).Scaled(.62f, 1, 1).Glowing(.6f).Cutout(Leaf, size * (.7f + .1f * i), feathers);
+        return bow;
+    }
 
     /// <summary>The pen at both ends of a bow's string.</summary>
     public static MeshBuilder Nocks(this MeshBuilder bow) => bow.Mirrored().At(.62f, StringDepth, 0);
@@ -79,6 +93,6 @@ internal static class WeaponParts
     {
         pen.At(0, -.34f, 0).Sides(8).Cylinder(.042f, .055f, height + .34f, shaft).Sphere(.07f, metal);
         pen.At(0, height - .1f, 0).Sides(8).Cylinder(.06f, .105f, .11f, metal);
-        return pen.At(0, height, 0);
+        return pen.At(0, height, 0).Scaled(1.15f);
     }
 }

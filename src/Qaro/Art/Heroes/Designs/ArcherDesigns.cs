@@ -8,7 +8,7 @@ internal static class ArcherDesigns
 {
     private static readonly Color Ginger = Color.Hex(0xFF9440);
     private static readonly Color Forest = Color.Hex(0x23A05E);
-    private static readonly Color Midnight = Color.Hex(0x4B4592);
+    private static readonly Color Midnight = Color.Hex(0x5A52B0);
     private static readonly Color Sky = Color.Hex(0x4DB8FF);
 
     public static HeroDesign Wren { get; } = new(nameof(Wren), WeaponType.Arch)
@@ -19,7 +19,7 @@ internal static class ArcherDesigns
             pen.Skull(FairSkin);
             pen.Fringe(Ginger, -18);
             pen.Hood(Paint.Forward(Forest, Green), Lime);
-            pen.At(0, .08f, -.4f).Turned(-108, 0, 0).Drop(.3f, .62f, Forest);
+            pen.Horn(.3f, Forest, 0, .16f, -.36f, 0, .08f, -.68f, 0, -.16f, -.88f, 0, -.4f, -.9f);
             var flower = pen.OnBall(-50, 30, .64f);
             flower.Turned(90, 0, 0).Around(5).At(0, 0, .085f).Sides(6).Ellipsoid(.06f, .03f, .07f, Snow);
             flower.At(0, 0, .02f).NoOutline().Sides(6).Sphere(.05f, Gold);
@@ -33,6 +33,7 @@ internal static class ArcherDesigns
         },
         Arm = pen => pen.Sleeve(Forest, FairSkin, Leather),
         Leg = pen => pen.Boot(Forest, Leather),
+        OffHand = pen => pen.Arrow(Red),
         Danglers =
         [
             new(new(0, .57f, 0), Sprout, SwayStyle.Bob) { OnHead = true },
@@ -46,10 +47,9 @@ internal static class ArcherDesigns
         Head = pen =>
         {
             pen.Skull(WarmSkin);
-            pen.Fringe(Cream, 22);
+            pen.Fringe(Leather, 22);
             pen.Hood(Orange, Cream);
-            pen.OnBall(0, 40, .6f).Sides(10).Ellipsoid(.15f, .1f, .14f, Cream).At(0, .02f, .13f).NoOutline().Sphere(.05f, Ink);
-            pen.Mirrored().OnBall(32, 50, .6f).Stroke(.02f, Ink, -.06f, -.02f, 0, .02f, .06f, 0);
+            pen.OnBall(0, 64, .58f).Turned(40, 0, -14).Drop(.1f, .3f, Cream);
             foreach (var droop in (float[])[-100, -128])
                 pen.Mirrored().At(.46f, -.16f, .12f).Turned(0, 0, droop).Drop(.1f, .32f, Cream);
         },
@@ -57,16 +57,17 @@ internal static class ArcherDesigns
         {
             pen.Tunic(Orange, Cream);
             pen.Belt(Teal, Gold);
-            pen.Collar(Teal);
+            pen.At(0, -.04f, 0).Collar(Teal);
             pen.Quiver(Leather, Teal);
         },
         Arm = pen => pen.Sleeve(Orange, Leather, Cream),
         Leg = pen => pen.Boot(Cream, Leather),
+        OffHand = pen => pen.Arrow(Teal),
         Danglers =
         [
             new(new(.3f, .36f, -.04f), pen => pen.Turned(-6, 0, -27).BeastEar(.27f, .82f, Paint.Upward(Orange, Orange, Orange, Leather), Cream), SwayStyle.Bob)
                 { OnHead = true, Paired = true },
-            new(new(0, .02f, -.22f), pen => pen.Turned(-68, -32, 0).Drop(.26f, .95f, Paint.Upward(Orange, Orange, Orange, Snow, Snow)), SwayStyle.Tail),
+            new(new(0, .02f, -.22f), pen => pen.Turned(-66, 48, 0).Drop(.26f, 1, Paint.Upward(Orange, Orange, Orange, Snow, Snow)), SwayStyle.Tail),
         ],
     };
 
@@ -94,6 +95,7 @@ internal static class ArcherDesigns
         },
         Arm = pen => pen.Sleeve(Coal, DeepSkin, Yellow),
         Leg = pen => pen.Boot(Coal, Gold),
+        OffHand = pen => pen.Arrow(Yellow),
         Danglers =
         [
             new(new(.18f, .52f, .12f), Antenna, SwayStyle.Bob) { OnHead = true, Paired = true },
@@ -111,20 +113,21 @@ internal static class ArcherDesigns
             pen.Hood(Midnight, Violet);
             pen.NoOutline().Sides(20).Lathe(Outline(0, -.55f, .26f, -.48f, .42f, -.35f, .505f, -.2f, .47f, -.19f), Navy);
             pen.Mirrored().At(.32f, .36f, .04f).Turned(0, 0, -24).BeastEar(.22f, .52f, Midnight, Pink);
-            pen.OnBall(0, 48, .61f).Turned(0, 0, -30).NoOutline().Glowing().Cutout(Crescent, .2f, Gold, .04f);
+            pen.OnBall(0, 60, .62f).Turned(30, 0, 0).Turned(0, 0, -30).NoOutline().Glowing().Cutout(Crescent, .2f, Gold, .04f);
         },
         Torso = pen =>
         {
             pen.Tunic(Midnight, Violet);
             pen.Belt(Pink, Gold);
-            pen.Collar(Pink, .1f);
+            pen.At(0, -.05f, 0).Collar(Pink, .095f);
             pen.Quiver(Coal, Pink);
         },
         Arm = pen => pen.Sleeve(Midnight, Steel, Violet),
         Leg = pen => pen.Boot(Navy, Coal),
+        OffHand = pen => pen.Arrow(Pink),
         Danglers =
         [
-            new(new(.08f, .5f, -.26f), pen => pen.Turned(-112, -38, 0).Cutout(Both(0, 0, .07f, 0, .14f, .9f, 0, .76f), 1, Pink), SwayStyle.Cloth)
+            new(new(.08f, .5f, -.26f), pen => pen.Turned(-116, -38, 0).Turned(0, 45, 0).Cutout(Both(0, 0, .07f, 0, .14f, .8f, 0, .68f), 1, Pink), SwayStyle.Cloth)
                 { Paired = true },
             new(new(0, 0, -.25f), pen => pen.Sides(6).Tube(Curve(0, 0, 0, -.2f, -.08f, -.25f, -.5f, .05f, -.3f, -.6f, .35f, -.3f), .06f, Midnight), SwayStyle.Tail),
         ],
@@ -138,8 +141,9 @@ internal static class ArcherDesigns
             pen.Skull(FairSkin);
             pen.Fringe(Violet.Lighter(.45f), -10);
             pen.Hood(Sky, Snow);
-            var snout = pen.OnBall(0, 42, .56f).Turned(24, 0, 0);
+            var snout = pen.OnBall(0, 52, .6f).Turned(40, 0, 0);
             snout.Sides(12).Ellipsoid(.28f, .12f, .22f, Sky.Lighter(.25f));
+            snout.Mirrored().At(.17f, -.06f, .12f).Turned(0, 0, 180).Sides(5).Cone(.045f, .13f, Snow);
             snout.Mirrored().At(.1f, .06f, .16f).NoOutline().Sides(6).Sphere(.028f, Navy);
             pen.Mirrored().OnBall(46, 50, .6f).Spot(.085f, .07f, Yellow).Spot(.025f, .06f, Ink, 2);
             pen.Mirrored().Horn(.11f, Paint.Along(Gold, PaleGold), .26f, .45f, -.08f, .4f, .7f, -.16f, .4f, .98f, -.34f);
@@ -155,6 +159,7 @@ internal static class ArcherDesigns
         },
         Arm = pen => pen.Sleeve(Sky, FairSkin, Gold),
         Leg = pen => pen.Boot(Navy, Sky),
+        OffHand = pen => pen.Arrow(Gold),
         Danglers =
         [
             new(new(.14f, .3f, -.28f), pen => pen.Turned(0, 20, 4).Cutout(BatWing, .85f, Paint.Upward(Violet.Lighter(.4f), Blue)), SwayStyle.Flap)

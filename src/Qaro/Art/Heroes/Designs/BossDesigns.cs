@@ -7,15 +7,15 @@ namespace Qaro.Art;
 internal static class BossDesigns
 {
     private static readonly Vector3 Muzzle = new(0, 1.1f, 2.2f);
-    private static readonly Color Basalt = Color.Hex(0x6B6285);
+    private static readonly Color Basalt = Color.Hex(0x7D7399);
     private static readonly Paint Rock = Paint.Upward(Coal, Basalt, Basalt.Lighter(.2f));
     private static readonly Paint Lava = Paint.Upward(Orange, Yellow);
     private static readonly Color Plum = Color.Hex(0x5B35B8);
-    private static readonly Color Belly = Color.Hex(0xFFD9A8);
+    private static readonly Color Belly = Color.Hex(0xB4F2D2);
 
     public static HeroDesign Magmaw { get; } = new(nameof(Magmaw), WeaponType.Boss)
     {
-        Skeleton = new(new(.33f, .42f, 0), new(.72f, .72f, 0), new(0, .76f, .2f), .75f, 2.5f, Muzzle) { ShadowRadius = 2.6f },
+        Skeleton = new(new(.33f, .42f, 0), new(.72f, .72f, 0), new(0, .76f, .2f), .75f, 2.2f, Muzzle) { ShadowRadius = 2.2f },
         Face = GolemFace,
         Head = pen =>
         {
@@ -58,7 +58,7 @@ internal static class BossDesigns
 
     public static HeroDesign Gloomwing { get; } = new(nameof(Gloomwing), WeaponType.Boss)
     {
-        Skeleton = new(new(.38f, .42f, 0), new(.46f, .66f, .12f), new(0, .86f, .12f), .5f, 2.5f, Muzzle) { ShadowRadius = 2.4f },
+        Skeleton = new(new(.38f, .42f, 0), new(.46f, .66f, .12f), new(0, .86f, .12f), .5f, 2.2f, Muzzle) { ShadowRadius = 2 },
         Face = DragonFace,
         Head = pen =>
         {
@@ -67,7 +67,7 @@ internal static class BossDesigns
             pen.At(0, -.34f, .34f).Sides(14).Ellipsoid(.33f, .13f, .33f, Belly);
             pen.Mirrored().At(.12f, -.04f, .6f).NoOutline().Sides(8).Ellipsoid(.045f, .03f, .05f, Ink);
             pen.Mirrored().At(.2f, -.24f, .64f).Turned(0, 0, 180).Sides(6).Cone(.055f, .17f, Snow);
-            pen.Mirrored().Horn(.15f, Paint.Along(Bronze, Cream, Snow), .24f, .34f, -.02f, .5f, .62f, -.1f, .76f, .56f, -.06f, .82f, .3f, .1f, .68f, .2f, .26f);
+            pen.Mirrored().Horn(.15f, Paint.Along(Coal, Iron, Teal), .24f, .34f, -.02f, .5f, .62f, -.1f, .76f, .56f, -.06f, .82f, .3f, .1f, .68f, .2f, .26f);
             pen.Mirrored().At(.44f, -.18f, -.04f).Turned(0, 20, -18).Cutout(BatWing, .36f, Pink);
             foreach (var lean in (float[])[18, -16, -52])
                 pen.Turned(lean, 0, 0).At(0, .46f, 0).Sides(5).Cone(.12f, .28f, Lime);
@@ -77,7 +77,7 @@ internal static class BossDesigns
             pen.Sides(20).Lathe(Outline(0, -.2f, .4f, -.13f, .62f, .08f, .66f, .3f, .56f, .6f, .36f, .9f, 0, 1.02f), Paint.Upward(Plum, Violet, Violet));
             pen.At(0, 0, .02f).NoOutline().Sides(20).Lathe(Outline(.4f, -.13f, .62f, .08f, .66f, .3f, .56f, .6f, .36f, .9f), Belly, 90);
             foreach (var (height, radius) in ((float, float)[])[(.1f, .625f), (.3f, .66f), (.5f, .595f)])
-                pen.At(0, height, .02f).NoOutline().Sides(20).Torus(radius, .014f, Bronze, 88);
+                pen.At(0, height, .02f).NoOutline().Sides(20).Torus(radius, .014f, Teal.Darker(.2f), 88);
             foreach (var lean in (float[])[-42, -68, -94])
                 pen.At(0, .3f, 0).Turned(lean, 0, 0).At(0, .58f, 0).Sides(5).Cone(.15f, .32f, Lime);
         },

@@ -125,11 +125,13 @@ internal static class WarriorDesigns
             pen.At(0, .27f, .41f).RoundedBox(.84f, .11f, .22f, .05f, Bronze);
             pen.Mirrored().At(.48f, -.03f, 0).Turned(0, 0, -90).Sides(12).Cylinder(.2f, .17f, .1f, Bronze).Cylinder(.09f, .17f, Gold);
             pen.At(0, .44f, 0).Sides(12).Cylinder(.2f, .13f, .08f, Bronze);
+            foreach (var height in (float[])[-.1f, .02f, .14f])
+                pen.At(0, height, -.45f).NoOutline().Box(.4f, .055f, .03f, Navy);
         },
         Torso = pen =>
         {
             pen.At(0, .22f, 0).RoundedBox(.62f, .62f, .54f, .18f, Enamel);
-            pen.At(0, .25f, .26f).Turned(90, 0, 0).Sides(12).Cylinder(.16f, .04f, Bronze);
+            pen.At(0, .25f, .26f).Turned(90, 0, 0).Sides(12).NoOutline().Cylinder(.16f, .04f, Cream);
             pen.At(0, .25f, .3f).Inlay(Heart, .19f, Red, .03f);
         },
         Arm = pen =>
@@ -140,7 +142,7 @@ internal static class WarriorDesigns
         Leg = pen => pen.Boot(Iron, Bronze),
         OffHand = pen =>
         {
-            pen.At(0, 0, .11f).Around(1).Cutout(Outlines.Star(9, .5f, .39f), .68f, Bronze, .08f);
+            pen.At(0, 0, .11f).Cutout(Outlines.Star(9, .5f, .39f), .68f, Bronze, .08f);
             pen.RoundShield(Enamel, Gold, .18f).Sides(6).Sphere(.06f, Gold);
         },
         Danglers =
@@ -190,8 +192,10 @@ internal static class WarriorDesigns
 
     private static void Plume(MeshBuilder pen)
     {
-        foreach (var (lean, length) in ((float, float)[])[(8, .46f), (-34, .58f), (-74, .6f)])
-            pen.Turned(lean, 0, 0).Drop(.16f, length, Paint.Upward(Crimson, Red, Red.Lighter(.2f)));
+        var feathers = Paint.Upward(Crimson, Red, Red.Lighter(.2f));
+        pen.Turned(2, 0, 0).Drop(.155f, .54f, feathers);
+        pen.Mirrored().Turned(-22, 0, -42).Drop(.125f, .46f, feathers);
+        pen.Turned(-52, 0, 0).Drop(.155f, .6f, feathers).Turned(-40, 0, 0).Drop(.13f, .56f, feathers);
     }
 
     private static void Parrot(MeshBuilder pen)

@@ -22,7 +22,7 @@ internal static class WizardDesigns
             pen.OnBall(0, -5, .51f).Stroke(.016f, Bronze, -.045f, 0, 0, .015f, .045f, 0);
             var hat = pen.Turned(-22, 0, 0).At(0, .24f, 0).Sides(20);
             hat.Lathe(Outline(0, 0, .5f, 0, .8f, -.04f, .82f, 0, .5f, .08f, 0, .08f), Violet);
-            hat.Sides(16).Tube(Curve(0, .16f, 0, 0, .5f, 0, -.1f, .82f, 0, -.4f, .92f, 0).Skip(1).ToArray(), .42f, Violet, .03f);
+            hat.Sides(16).Tube(Curve(0, .22f, 0, 0, .52f, 0, -.12f, .82f, 0, -.4f, .92f, 0), .42f, Violet, .03f);
             hat.At(0, .06f, 0).Cylinder(.5f, .43f, .17f, Gold);
             hat.At(0, .16f, .47f).Turned(-20, 0, 0).Jewel(.085f, Ice);
         },
@@ -80,14 +80,14 @@ internal static class WizardDesigns
         {
             pen.Skull(WarmSkin);
             pen.Glowing().Hair(Paint.Forward(Red, Orange));
-            pen.Turned(-20, 0, 0).At(0, .15f, 0).Sides(20).Torus(.505f, .04f, Coal).At(0, .02f, .53f).Jewel(.075f, Red);
+            pen.Turned(-20, 0, 0).At(0, .15f, 0).Sides(20).Torus(.52f, .04f, Coal, 220).At(0, .02f, .55f).Jewel(.075f, Red);
             pen.SideLocks(Red, .44f);
         },
         Torso = pen =>
         {
             pen.Robe(Coal, Orange);
             pen.Belt(Red, Gold);
-            pen.Around(7).At(0, -.17f, .385f).Turned(-21, 0, 0).Inlay(Flame, .22f, Fire, .04f);
+            pen.Around(7).At(0, -.13f, .38f).Turned(-21, 0, 0).Inlay(Flame, .2f, Fire, .04f);
             pen.Mirrored().At(.14f, .42f, -.12f).Turned(-14, 20, -52).Cutout(Leaf, .55f, Crimson);
             pen.Collar(Crimson, .07f);
         },
@@ -147,11 +147,12 @@ internal static class WizardDesigns
     private static void FlameHair(MeshBuilder pen)
     {
         var fire = pen.Glowing();
-        fire.Turned(-12, 0, 0).Drop(.44f, 1.08f, Fire);
-        fire.Mirrored().At(.26f, -.04f, 0).Turned(-10, 0, -22).Drop(.24f, .76f, Fire);
-        fire.Mirrored().At(.36f, -.2f, -.08f).Turned(-16, 0, -46).Drop(.18f, .56f, Fire);
-        fire.At(0, -.15f, -.26f).Turned(-46, 0, 0).Drop(.28f, .72f, Fire);
-        fire.At(0, .12f, .34f).Turned(-4, 0, 8).NoOutline().Drop(.17f, .56f, Paint.Upward(Yellow, Cream));
+        fire.At(0, .16f, 0).Sides(14).Ellipsoid(.46f, .34f, .46f, Paint.Upward(Red, Orange, Orange));
+        fire.Horn(.4f, Paint.Along(Orange, Gold, Yellow), 0, .2f, 0, .06f, .52f, -.06f, -.08f, .8f, -.14f, .04f, 1.04f, -.2f);
+        fire.Mirrored().Horn(.22f, Fire, .26f, .04f, .02f, .46f, .28f, 0, .44f, .52f, -.04f, .52f, .72f, -.08f);
+        fire.Mirrored().Horn(.16f, Fire, .4f, -.2f, -.12f, .62f, -.06f, -.16f, .72f, .24f, -.2f);
+        fire.Horn(.28f, Fire, 0, -.1f, -.28f, 0, .08f, -.56f, 0, .5f, -.7f);
+        fire.NoOutline().Horn(.16f, Paint.Along(Yellow, Cream), 0, .18f, .36f, -.05f, .38f, .36f, .05f, .66f, .24f);
     }
 
     private static void Gift(MeshBuilder pen)

@@ -70,7 +70,7 @@ internal sealed record FaceStyle(Color Iris)
         if (Lashes)
             open.Stroke(Line, Ink, .03f, .1f, .08f, .075f, .122f, .088f);
         if (Drowsy)
-            eye.Stroke(.022f, Ink, -.09f, .06f, 0, .075f, .1f, .045f);
+            eye.Stroke(.02f, Ink, -.085f, .07f, 0, .07f, .115f, .012f);
     }
 
     private void DrawMouth(MeshBuilder mouth, Mood mood)

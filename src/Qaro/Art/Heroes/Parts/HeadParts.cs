@@ -31,15 +31,16 @@ internal static class HeadParts
     /// <summary>Mostly unlit: a band of shade across a face looks like a mask.</summary>
     public static void Skull(this MeshBuilder pen, Color skin)
     {
-        pen.Glowing(.75f).Sides(22).Sphere(Radius, Paint.Upward(Color.Lerp(skin, Dyes.Red, .14f), skin, skin));
+        pen.Glowing(.75f).Sides(24).Sphere(Radius, Paint.Upward(Color.Lerp(skin, Dyes.Red, .14f), skin, skin));
         pen.Mirrored().Glowing(.5f).At(.49f, -.09f, 0).Sides(8).Ellipsoid(.07f, .1f, .07f, skin);
     }
 
-    public static void Hair(this MeshBuilder pen, Paint paint) => pen.Turned(-56, 0, 0).Sides(18).Dome(.54f, paint, 94);
+    public static void Hair(this MeshBuilder pen, Paint paint) => pen.Turned(-42, 0, 0).Sides(20).Glowing(.4f).Dome(.535f, paint, 100);
 
     /// <summary>Locks over the forehead, swept aside by the given degrees.</summary>
     public static void Fringe(this MeshBuilder pen, Color hair, float sweep = 14)
     {
+        pen.Turned(10, 0, 0).Sides(14).NoOutline().Glowing(.4f).Dome(.525f, hair, 50);
         pen.Lock(-31, 43, .36f, sweep + 6, hair);
         pen.Lock(0, 48, .4f, sweep, hair);
         pen.Lock(31, 43, .34f, sweep - 6, hair);
@@ -49,8 +50,13 @@ internal static class HeadParts
     public static void SideLocks(this MeshBuilder pen, Color hair, float length = .48f) =>
         pen.Mirrored().Lock(64, 30, length, 0, hair);
 
-    public static void Lock(this MeshBuilder pen, float right, float up, float length, float sweep, Color hair) =>
-        pen.OnBall(right, up, .49f).Turned(0, 0, 180 + sweep).Turned(-15, 0, 0).Glowing(.4f).Scaled(1, 1, .55f).Drop(.14f, length, hair);
+    public static void Lock(this MeshBuilder pen, float right, float up, float length, float sweep, Color hair)
+    {
+        // A hull would lie half buried in the skull and break into dashes, so a darker lock beneath is the outline.
+        var root = pen.OnBall(right, up, .525f).Turned(0, 0, 180 + sweep).Turned(-19, 0, 0).NoOutline().Glowing(.6f);
+        root.Sides(8).Scaled(.135f, length, .05f).Lathe(DropProfile, hair);
+        root.At(0, .07f, 0).Sides(4).Scaled(.135f, length - .03f, .015f).Lathe(DropProfile, Color.Lerp(hair, Dyes.Ink, .7f));
+    }
 
     /// <summary>A chain of shrinking knots that hangs from the pen and ends in a ribbon and a tuft.</summary>
     public static void Braid(this MeshBuilder pen, float radius, Color hair, Color ribbon)
@@ -67,7 +73,8 @@ internal static class HeadParts
     {
         var back = pen.Turned(-88, 0, 0).Sides(20);
         back.Dome(.6f, cloth, 114);
-        back.At(0, -.245f, 0).Torus(.5f, .065f, trim);
+        back.At(0, -.245f, 0).NoOutline().Torus(.505f, .065f, trim);
+        back.At(0, -.262f, 0).NoOutline().Glowing().Lathe(Outline(.4f, -.004f, .47f, 0), Dyes.Ink);
     }
 
     /// <summary>A round cap with a band, pushed back from the face. Returns the pen that stands upright in it.</summary>

@@ -13,6 +13,8 @@ internal static class Motifs
 
     public static readonly Vector2[] Bolt = Outline(0, 0, .34f, .6f, .1f, .58f, .26f, 1, -.14f, 1, -.28f, .4f, -.02f, .42f);
 
+    public static readonly Vector2[] DropProfile = Outline(0, 0, .55f, .06f, .88f, .18f, 1, .35f, .9f, .54f, .56f, .78f, 0, 1);
+
     public static readonly Vector2[] Star = Outlines.Star(5, .5f, .25f);
 
     public static readonly Vector2[] Sparkle = Outlines.Star(4, .5f, .15f);
@@ -78,8 +80,7 @@ internal static class Motifs
     /// <summary>A plump drop that stands on the pen: a lock of hair, a feather, an ear, a tongue of flame.</summary>
     public static MeshBuilder Drop(this MeshBuilder pen, float radius, float height, Paint paint)
     {
-        pen.Sides(radius > .15f ? 12 : 8).Scaled(radius, height, radius)
-            .Lathe(Outline(0, 0, .7f, .1f, 1, .33f, .8f, .6f, .38f, .84f, 0, 1), paint);
+        pen.Sides(radius > .15f ? 12 : 6).Scaled(radius, height, radius).Lathe(DropProfile, paint);
         return pen;
     }
 
