@@ -22,6 +22,8 @@ public sealed partial record MeshBuilder
 
     private int? FixedSides { get; init; }
 
+    private float Fineness { get; init; } = 1;
+
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public MeshBuilder At(Vector3 offset) => Within(Matrix4x4.CreateTranslation(offset));
@@ -53,6 +55,9 @@ public sealed partial record MeshBuilder
     /// <summary>The number of sides of round shapes. Left alone, it follows their size.</summary>
     public MeshBuilder Sides(int count) => this with { FixedSides = Math.Max(3, count) };
 
+    /// <summary>Multiplies the sides of round shapes, for a close or a distant copy of a model. Facets and pyramids stay.</summary>
+    public MeshBuilder Detail(float factor) => this with { Fineness = factor };
+
     /// <summary>Hands this pen to a function that draws several shapes.</summary>
     public MeshBuilder Draw(Action<MeshBuilder> shapes)
     {
@@ -75,7 +80,8 @@ public sealed partial record MeshBuilder
     {
         var place = Places.FirstOrDefault();
         var scale = MathF.Max(place.X.Length(), MathF.Max(place.Y.Length(), place.Z.Length()));
-        return FixedSides ?? Math.Clamp(2 * (int)MathF.Round(12 * MathF.Sqrt(MathF.Abs(radius) * scale)), 6, 96);
+        var sides = FixedSides ?? Math.Clamp(2 * (int)MathF.Round(12 * MathF.Sqrt(MathF.Abs(radius) * scale)), 6, 96);
+        return IsFaceted || sides < 6 ? sides : Math.Max(4, (int)MathF.Round(sides * Fineness));
     }
 
     private MeshBuilder Add(Surface surface, Paint paint)

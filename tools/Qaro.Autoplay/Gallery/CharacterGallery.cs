@@ -59,7 +59,8 @@ internal static class CharacterGallery
     [Gallery(StartUpStep.Services)]
     private static void HeroesInLobby(Studio studio)
     {
-        (MotionState Motion, float Share)[] moments = [(MotionState.Stand, 0), (MotionState.Victory, .7f), (MotionState.Defeated, .3f)];
+        (MotionState Motion, float Share)[] moments =
+            [(MotionState.Stand, 0), (MotionState.Victory, .7f), (MotionState.Defeated, .3f)];
         var figures = from moment in moments
                       from model in HeroModels.Heroes.Take(4)
                       select ($"{moment.Motion}", Posed(model, moment.Motion, moment.Share, new Vector2(-6, 180)));
@@ -143,7 +144,8 @@ internal static class CharacterGallery
             captions.Add((name, node.Position));
         }
         var center = new Vector3(size / 2, 0);
-        var camera = Studio.Sheet((int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit), center with { Z = -Distance }, center, Sky);
+        var camera = Studio.Sheet((int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit), center with { Z = -Distance },
+            center, Sky);
         camera.FlatHeight = size.Y;
         return (camera, captions);
     }

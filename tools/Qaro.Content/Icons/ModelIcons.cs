@@ -15,6 +15,7 @@ internal static class ModelIcons
 
     public static IEnumerable<SpriteSource> All(Sources sources)
     {
+        // The icons belong to the repository that holds the models' code, not to every folder of content.
         if (sources.Files(HeroFolder).Length == 0)
             yield break;
 
@@ -29,7 +30,8 @@ internal static class ModelIcons
             yield return Item($"{skin.Icon}_part", () => Diagonal(skin.Mesh, skin.Type).WithPuzzlePiece());
         yield return Item("weapon_boss", () => Diagonal(WeaponModels.BossClaw, WeaponType.Boss));
 
-        SpriteSource Item(string name, Func<Photo> take) => new(ItemAtlas, name, new(WeaponFolder, 1), weaponCode, () => take().Finish());
+        SpriteSource Item(string name, Func<Photo> take) =>
+            new(ItemAtlas, name, new(WeaponFolder, 1), weaponCode, () => take().Finish());
     }
 
     private static Photo Portrait(HeroModel model)

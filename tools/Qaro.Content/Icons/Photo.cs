@@ -14,6 +14,7 @@ internal sealed class Photo(SKBitmap bitmap)
 
     private const float InnerOutline = .022f;
     private const float RimPixels = 3;
+    private const string PuzzlePiece = "M0 0H38A22 22 0 1 1 62 0H100V38A22 22 0 1 1 100 62V100H62A20 20 0 1 0 38 100H0Z";
 
     private static readonly SKColor Ink = new(0x22, 0x1C, 0x3D);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -48,9 +49,12 @@ internal sealed class Photo(SKBitmap bitmap)
     public Photo WithPuzzlePiece()
     {
         using var canvas = new SKCanvas(bitmap);
-        using var piece = SKPath.ParseSvgPathData("M0 0H38A22 22 0 1 1 62 0H100V38A22 22 0 1 1 100 62V100H62A20 20 0 1 0 38 100H0Z");
+        using var piece = SKPath.ParseSvgPathData(PuzzlePiece);
         using var fill = new SKPaint { Color = new SKColor(0x5D, 0xE6, 0xFF), IsAntialias = true };
-        using var line = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 9, StrokeJoin = SKStrokeJoin.Round };
+        using var line = new SKPaint
+        {
+            Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 9, StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.Translate(Side * .56f, Side * .68f);
         canvas.RotateDegrees(-10);
         canvas.Scale(Side / 370f);

@@ -5,7 +5,10 @@ namespace Qaro.Art;
 /// <summary>Bosses wind up long and wide, so that a player can read the blow and get away.</summary>
 internal static class BossMotions
 {
-    private static readonly Pose Stance = new() { Chest = new(6, 0, 0), Head = new(-10, 0, 0), Right = new(34, 62), Left = new(34, 62) };
+    private static readonly Pose Stance = new()
+    {
+        Chest = new(6, 0, 0), Head = new(-10, 0, 0), Right = new(34, 62), Left = new(34, 62),
+    };
 
     private static readonly Pose Reared = Stance with
     {
@@ -17,7 +20,10 @@ internal static class BossMotions
         Chest = new(30, 0, 0), Head = new(-28, 0, 0), Right = new(78, 6), Left = new(78, 6), Stretch = .82f, Straddle = 14,
     };
 
-    private static readonly Pose Hunched = Stance with { Chest = new(20, 0, 0), Right = new(60, 0), Left = new(60, 0), Stretch = .84f };
+    private static readonly Pose Hunched = Stance with
+    {
+        Chest = new(20, 0, 0), Right = new(60, 0), Left = new(60, 0), Stretch = .84f,
+    };
 
     private static readonly Pose Bellowing = Stance with
     {
@@ -35,8 +41,9 @@ internal static class BossMotions
         new Choreography(Attack3, Stance)
             .To(.6f, Reared).To(.88f, Reared with { Body = new(-8, 0, 0), Stretch = 1.15f }).To(1, Slammed, Ease.In)
             .To(1.35f, Slammed with { Stretch = .92f }, Ease.Out).Settle(1.7f),
-        Shaking(new Choreography(Skill1, Stance).To(.85f, Reared with { Right = new(70, 90), Left = new(70, 90), Head = new(-26, 0, 0) }), Bellowing, 1, 1.6f)
-            .Settle(1.9f),
+        new Choreography(Skill1, Stance)
+            .To(.85f, Reared with { Right = new(70, 90), Left = new(70, 90), Head = new(-26, 0, 0) })
+            .Shaking(Bellowing, 1, 1.6f).Settle(1.9f),
         new Choreography(Skill2, Stance)
             .To(.55f, Hunched with { Stretch = .72f }).To(.75f, Reared with { Stretch = 1.2f }, Ease.Out)
             .To(1.08f, Reared with { Tuck = 35, Straddle = 18 }).To(1.2f, Slammed with { Stretch = .7f }, Ease.In)
@@ -56,11 +63,11 @@ internal static class BossMotions
             (side > 0 ? Stance with { Right = arm } : Stance with { Left = arm }) with { Chest = new(6, twist * side, 0) };
     }
 
-    private static AnimatorState Roar(MotionState motion) =>
-        Shaking(new Choreography(motion, Stance).To(.8f, Hunched), Reared with { Right = new(120, 85), Left = new(120, 85), Head = new(-30, 0, 0) }, 1, 1.7f)
-            .Settle(2);
+    private static AnimatorState Roar(MotionState motion) => new Choreography(motion, Stance)
+        .To(.8f, Hunched)
+        .Shaking(Reared with { Right = new(120, 85), Left = new(120, 85), Head = new(-30, 0, 0) }, 1, 1.7f).Settle(2);
 
-    private static Choreography Shaking(Choreography moves, Pose pose, float from, float until)
+    private static Choreography Shaking(this Choreography moves, Pose pose, float from, float until)
     {
         const float Beat = .1f;
         for (var beat = 0; from + beat * Beat <= until; beat++)

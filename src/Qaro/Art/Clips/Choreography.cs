@@ -44,5 +44,6 @@ internal sealed class Choreography(MotionState motion, Pose first)
         .Turn(Joints.RightLeg, Track(pose => new(-pose.Tuck - pose.Stride, 0, pose.Straddle)))
         .Turn(Joints.LeftLeg, Track(pose => new(-pose.Tuck + pose.Stride, 0, -pose.Straddle)));
 
-    private IEnumerable<Keyframe> Track(Func<Pose, Vector3> value) => keys.Select(key => new Keyframe(key.Time, value(key.Pose), key.Ease));
+    private IEnumerable<Keyframe> Track(Func<Pose, Vector3> value) =>
+        keys.Select(key => new Keyframe(key.Time, value(key.Pose), key.Ease));
 }

@@ -37,7 +37,12 @@ internal static class EverydayMotions
     /// <param name="vigour">1 for a hero's bounding run, less for a plod.</param>
     public static AnimatorState Run(Pose stance, float seconds, float vigour)
     {
-        var landed = stance with { Stretch = 1 - .06f * vigour, Chest = new(10 * vigour, 0, 0), Head = new(-8, 0, 0) };
+        // The weapon swings forward, or it would be only an edge to a camera at the runner's side.
+        var landed = stance with
+        {
+            Stretch = 1 - .06f * vigour, Chest = new(10 * vigour, 0, 0), Head = new(-8, 0, 0),
+            Weapon = stance.Weapon with { Toward = stance.Weapon.Toward - 36 },
+        };
         var run = new Choreography(Move, landed)
             .To(seconds * .25f, Leap(1), Ease.Out).To(seconds * .5f, landed, Ease.In).To(seconds * .75f, Leap(-1), Ease.Out);
 
@@ -59,7 +64,10 @@ internal static class EverydayMotions
     public static AnimatorState[] Setbacks(Pose stance, float lyingHeight)
     {
         var flung = stance with { Right = new(100, 85), Left = new(100, 85), Straddle = 16 };
-        var lying = flung with { Shift = new(0, lyingHeight, .45f), Body = new(-84, 0, 0), Head = new(4, 22, 0), Weapon = new(60, 90, -90) };
+        var lying = flung with
+        {
+            Shift = new(0, lyingHeight, .45f), Body = new(-84, 0, 0), Head = new(4, 22, 0), Weapon = new(60, 90, -90),
+        };
         var slumped = stance with
         {
             Shift = new(0, -.26f, 0), Tuck = 82, Straddle = 24, Chest = new(8, 0, 0), Head = new(12, -8, 6),
@@ -68,7 +76,8 @@ internal static class EverydayMotions
         return
         [
             new Choreography(Hited, stance)
-                .To(.06f, flung with { Shift = new(0, .06f, -.16f), Body = new(-14, 0, 0), Head = new(-16, 0, 6), Stretch = .9f }, Ease.Out)
+                .To(.06f, flung with { Shift = new(0, .06f, -.16f), Body = new(-14, 0, 0), Head = new(-16, 0, 6), Stretch = .9f },
+                    Ease.Out)
                 .Settle(.32f) with { Fade = .03f },
             new Choreography(Spasticity, stance).To(.2f, stance with { Stretch = .94f, Chest = new(8, 0, 0) }).Loop(.6f),
             new Choreography(Die, stance)
@@ -81,14 +90,19 @@ internal static class EverydayMotions
                 .To(.36f, flung with { Shift = new(0, .5f, 0), Stretch = 1.12f }, Ease.Out)
                 .To(.56f, stance with { Stretch = .88f }, Ease.In).Settle(.75f) with { WholeBody = true, Fade = .2f },
             new Choreography(Defeated, slumped)
-                .To(.9f, slumped with { Stretch = 1.04f, Head = new(4, 10, -4) }).To(1.4f, slumped with { Stretch = .95f, Head = new(16, 8, 0) })
+                .To(.9f, slumped with { Stretch = 1.04f, Head = new(4, 10, -4) })
+                .To(1.4f, slumped with { Stretch = .95f, Head = new(16, 8, 0) })
                 .Loop(2.4f) with { WholeBody = true, Fade = .35f },
         ];
     }
 
     private static AnimatorState Cheer(Pose stance, Grip brandish)
     {
-        var proud = stance with { Right = new(116, 72, 1.6f), Left = new(84, 76), Weapon = brandish, Chest = new(-4, 0, 5), Head = new(-4, 0, 6), Straddle = 12 };
+        var proud = stance with
+        {
+            Right = new(116, 72, 1.6f), Left = new(84, 76), Weapon = brandish, Chest = new(-4, 0, 5), Head = new(-4, 0, 6),
+            Straddle = 12,
+        };
         var turned = new Vector3(0, 360, 0);
         return new Choreography(Victory, stance)
             .To(.14f, stance with { Stretch = .8f, Body = new(0, -25, 0), Chest = new(12, 0, 0) })

@@ -11,7 +11,9 @@ internal readonly record struct Reach(float Raise, float Out, float Length = 1);
 /// <param name="Twist">About its own length.</param>
 internal readonly record struct Grip(float Tip, float Toward, float Twist);
 
-/// <summary>A whole figure at one moment. Angles are in degrees: a positive x bows forward, a positive y turns to the right.</summary>
+/// <summary>
+/// A whole figure at one moment. Angles are in degrees: a positive x bows forward, a positive y turns to the right.
+/// </summary>
 internal sealed record Pose
 {
     public static readonly Reach OffHandAtRest = new(56, 52);

@@ -1,7 +1,9 @@
 namespace Qaro.Art;
 
-/// <summary>The life in a figure that no clip gives it: a face that follows its motion, and a lean for the battle camera.</summary>
-internal sealed class HeroFigure(Skeleton bones, Animator animator, SceneObject stance, BlobShadow shadow, MeshView face, Mesh[] faces)
+/// <summary>
+/// The life in a figure that no clip gives it: a face that follows its motion, and a lean for the battle camera.
+/// </summary>
+internal sealed class HeroFigure(Skeleton bones, Animator animator, SceneObject stance, BlobShadow shadow)
     : Component, IOnLateFrame
 {
     private const float LeanDegrees = 24;
@@ -16,6 +18,13 @@ internal sealed class HeroFigure(Skeleton bones, Animator animator, SceneObject 
     private Vector3? lastPosition;
     private float? lean;
     private int age;
+
+    public required IReadOnlyList<PartView> Parts { get; init; }
+
+    public required PartView Face { get; init; }
+
+    /// <summary>One for each <see cref="Art.Mood"/>.</summary>
+    public required IReadOnlyList<PartShape> Faces { get; init; }
 
     /// <summary>From 0 standing to 1 running, smoothed.</summary>
     public float Pace { get; private set; }
@@ -34,7 +43,7 @@ internal sealed class HeroFigure(Skeleton bones, Animator animator, SceneObject 
     public void OnLateFrame()
     {
         age++;
-        face.Mesh = faces[(int)Mood];
+        Face.Shape = Faces[(int)Mood];
 
         var position = Node.Position;
         var speed = (position - (lastPosition ?? position)).Flat().Length() / Frame.Delta;
@@ -43,6 +52,10 @@ internal sealed class HeroFigure(Skeleton bones, Animator animator, SceneObject 
 
         var isSeenFromAbove = Camera.Main is { } camera && (camera.Node.Position - position).Normalized().Y > SteepView;
         shadow.AtOwnHeight = !isSeenFromAbove;
+
+        // A boss is large even in battle.
+        for (var i = 0; i < Parts.Count; i++)
+            Parts[i].ShowFrom(afar: isSeenFromAbove && bones == Skeleton.Hero);
         Lean(isSeenFromAbove && animator.State.Name != nameof(MotionState.Die) ? LeanDegrees / MathF.Sqrt(bones.Size) : 0);
     }
 

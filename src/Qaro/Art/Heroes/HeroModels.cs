@@ -16,7 +16,8 @@ internal static class HeroModels
     public static IReadOnlyList<HeroModel> Bosses { get; } = Models(BossDesigns.Magmaw, BossDesigns.Gloomwing);
 
     [TemplateFamily]
-    public static IEnumerable<Template> All() => Heroes.Concat(Bosses).Select(model => new Template(model.Design.TemplatePath, model.Build));
+    public static IEnumerable<Template> All() =>
+        Heroes.Concat(Bosses).Select(model => new Template(model.Design.TemplatePath, model.Build));
 
     private static HeroModel[] Models(params HeroDesign[] designs) => [.. designs.Select(design => new HeroModel(design))];
 }

@@ -23,7 +23,9 @@ internal sealed record SwayStyle(Vector3 Swing, float Rate)
     public float Stretch { get; init; }
 }
 
-/// <summary>Keeps a plume, a cape or a tail moving, whatever its wearer does. The side is -1 for the left one of a pair.</summary>
+/// <summary>
+/// Keeps a plume, a cape or a tail moving, whatever its wearer does. The side is -1 for the left one of a pair.
+/// </summary>
 internal sealed class Sway(SwayStyle style, int side) : Component, IOnLateFrame
 {
     private HeroFigure Wearer => field ??= Node.FindAbove<HeroFigure>()!;

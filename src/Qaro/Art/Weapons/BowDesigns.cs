@@ -12,7 +12,8 @@ internal static class BowDesigns
     private static void Twig(MeshBuilder pen) =>
         pen.Bow(Wood, Leather, thickness: .06f).At(-.36f, -.04f, 0).Turned(0, 0, 20).Cutout(Leaf, .22f, Lime);
 
-    private static void Hunters(MeshBuilder pen) => pen.Bow(Leather, Cream, .12f).Pair(Shard, .2f, Bronze, .3f, -.02f, 40).Nocks().Sphere(.065f, Bronze);
+    private static void Hunters(MeshBuilder pen) =>
+        pen.Bow(Leather, Cream, .12f).Pair(Shard, .2f, Bronze, .3f, -.02f, 40).Nocks().Sphere(.065f, Bronze);
 
     private static void SteelLongbow(MeshBuilder pen) =>
         pen.Bow(Steel, Navy, .16f).Pair(Shard, .42f, Blue, .16f, .03f, 92).Setting(.06f, Gold, Blue).Nocks().Sphere(.065f, Gold);
@@ -25,7 +26,8 @@ internal static class BowDesigns
     {
         var bow = pen.Bow(Paint.Along(Teal, Blue), Navy, .14f).Setting(.075f, Pink, Snow);
         var branch = bow.Mirrored().Sides(6);
-        branch.Tube(Curve(.2f, 0, 0, .3f, .12f, 0, .27f, .26f, 0), .05f, Pink).Tube(Curve(.28f, .08f, 0, .4f, .12f, 0, .47f, .2f, 0), .04f, Pink);
+        branch.Tube(Curve(.2f, 0, 0, .3f, .12f, 0, .27f, .26f, 0), .05f, Pink)
+            .Tube(Curve(.28f, .08f, 0, .4f, .12f, 0, .47f, .2f, 0), .04f, Pink);
         branch.Tube(Curve(.45f, -.13f, 0, .57f, -.08f, 0, .64f, .02f, 0), .045f, Pink);
         bow.Nocks().Orb(.075f, Cream);
     }
@@ -51,7 +53,8 @@ internal static class BowDesigns
 
     private static void RoyalGreatbow(MeshBuilder pen)
     {
-        var bow = pen.Bow(Gold, Crimson, .22f, .1f).Pair(Leaf, .56f, Crimson, .16f, .06f, 96).Pair(Shard, .3f, Gold, .4f, -.02f, 50);
+        var bow = pen.Bow(Gold, Crimson, .22f, .1f).Pair(Leaf, .56f, Crimson, .16f, .06f, 96)
+            .Pair(Shard, .3f, Gold, .4f, -.02f, 50);
         bow.Cutout(Both(0, 0, .16f, 0, .25f, .32f, .1f, .22f, 0, .42f), 1, Gold, .14f).Setting(.09f, Gold, Red);
         bow.Nocks().Setting(.06f, Gold, Red);
     }
@@ -65,7 +68,8 @@ internal static class BowDesigns
     private static void Dawnbringer(MeshBuilder pen)
     {
         var bow = pen.Bow(Gold, Violet, .2f, .09f).Feathered(Paint.Upward(Ice, Snow), .52f);
-        bow.At(0, .06f, 0).Glowing().Cutout(Sun, .56f, Paint.Upward(Orange, Yellow), .16f).Scaled(1, 1, 1.3f).Setting(.09f, Snow, Pink);
+        bow.At(0, .06f, 0).Glowing().Cutout(Sun, .56f, Paint.Upward(Orange, Yellow), .16f).Scaled(1, 1, 1.3f)
+            .Setting(.09f, Snow, Pink);
         bow.Nocks().Glowing().Cutout(Star, .24f, Yellow, .12f);
         bow.At(0, .5f, 0).Glowing().Cutout(Sparkle, .24f, Yellow, .04f);
     }

@@ -9,7 +9,8 @@ internal static class SkinDesigns
     public static void Carrot(MeshBuilder pen)
     {
         var root = pen.Hilt(Green, Lime).Pair(Leaf, .42f, Green, 0, .04f, 108).Pair(Leaf, .4f, Lime, 0, .02f, 145);
-        root.Sides(12).Lathe(Outline(0, 0, .16f, .02f, .22f, .14f, .2f, .4f, .13f, .8f, .05f, 1.1f, 0, 1.16f), Paint.Upward(Orange, Orange.Lighter(.2f)));
+        root.Sides(12).Lathe(Outline(0, 0, .16f, .02f, .22f, .14f, .2f, .4f, .13f, .8f, .05f, 1.1f, 0, 1.16f),
+            Paint.Upward(Orange, Orange.Lighter(.2f)));
         foreach (var (height, radius, turn) in ((float, float, float)[])[(.26f, .208f, 35), (.5f, .18f, -35), (.74f, .138f, 30)])
             root.At(0, height, 0).Around(2).Turned(0, turn, 0).NoOutline().Torus(radius, .016f, Leather, 80);
     }
@@ -18,11 +19,13 @@ internal static class SkinDesigns
     {
         pen.At(0, .06f, 0).Pair(Leaf, .38f, Blue, 0, 0, 146);
         var body = pen.Scaled(1, 1, .55f).Sides(14);
-        body.Lathe(Outline(0, -.04f, .07f, 0, .1f, .2f, .22f, .5f, .23f, .72f, .15f, .92f, .05f, 1.02f, 0, 1.04f), Paint.Sideways(Blue, Blue.Lighter(.3f), Snow));
+        body.Lathe(Outline(0, -.04f, .07f, 0, .1f, .2f, .22f, .5f, .23f, .72f, .15f, .92f, .05f, 1.02f, 0, 1.04f),
+            Paint.Sideways(Blue, Blue.Lighter(.3f), Snow));
         pen.At(0, .98f, 0).Sides(6).Cone(.055f, .48f, Steel);
         pen.At(-.14f, .66f, 0).Turned(0, 0, 118).Cutout(Flame, .36f, Navy.Lighter(.2f));
         pen.At(.16f, .56f, 0).Turned(0, 0, -135).Cutout(Leaf, .26f, Ice);
-        pen.At(0, .8f, 0).Around(2).At(0, 0, .085f).Sides(10).Ellipsoid(.085f, .085f, .05f, Snow).At(0, 0, .05f).Spot(.038f, .038f, Ink);
+        pen.At(0, .8f, 0).Around(2).At(0, 0, .085f).Sides(10).Ellipsoid(.085f, .085f, .05f, Snow).At(0, 0, .05f)
+            .Spot(.038f, .038f, Ink);
     }
 
     public static void Popsicle(MeshBuilder pen)
@@ -31,7 +34,8 @@ internal static class SkinDesigns
         var ice = pen.Glowing(.4f);
         ice.At(0, .42f, 0).RoundedBox(.42f, .4f, .18f, .07f, Lime);
         ice.At(0, .72f, 0).RoundedBox(.41f, .4f, .185f, .05f, Cream);
-        ice.At(0, 1.06f, 0).Extrude(Outline(-.21f, -.2f, .21f, -.2f, .21f, .02f, .11f, .03f, .08f, .11f, .01f, .14f, 0, .24f, -.12f, .22f, -.21f, .1f), .19f, Pink);
+        ice.At(0, 1.06f, 0).Extrude(Outline(-.21f, -.2f, .21f, -.2f, .21f, .02f, .11f, .03f, .08f, .11f, .01f, .14f, 0, .24f,
+            -.12f, .22f, -.21f, .1f), .19f, Pink);
         pen.At(-.12f, .86f, 0).NoOutline().Glowing().RoundedBox(.08f, .24f, .2f, .04f, Pink);
     }
 
@@ -51,7 +55,8 @@ internal static class SkinDesigns
         var bow = pen.Sideways();
         var arc = bow.At(0, -.62f, 0).Turned(-90, 0, 0).Sides(28).Glowing(.5f);
         arc.Torus(.72f, .075f, Green, 132).Torus(.65f, .062f, Cream, 130);
-        bow.Glowing(.6f).Extrude(Both(0, 0, .2f, -.03f, .4f, -.13f, .58f, -.33f, .3f, -.33f, .22f, -.22f, .1f, -.24f, 0, -.19f), .1f, Red);
+        bow.Glowing(.6f).Extrude(Both(0, 0, .2f, -.03f, .4f, -.13f, .58f, -.33f, .3f, -.33f, .22f, -.22f, .1f, -.24f, 0, -.19f),
+            .1f, Red);
         foreach (var (x, y) in ((float, float)[])[(.08f, -.16f), (.25f, -.2f), (.4f, -.29f)])
             bow.Mirrored().At(x, y, 0).Turned(0, 0, -70 * x).Inlay(Leaf, .09f, Ink, .11f);
         bow.String(.64f, -.38f);
@@ -70,7 +75,8 @@ internal static class SkinDesigns
         head.Glowing(.6f).Sides(20).Ellipsoid(.34f, .34f, .06f, Snow);
         foreach (var (start, color) in ((float, Color)[])[(0, Pink), (MathF.PI, Yellow)])
         {
-            var swirl = Enumerable.Range(0, 26).Select(i => new Vector3(MathF.Cos(start + i * .42f), MathF.Sin(start + i * .42f), 0) * (.02f + i * .011f));
+            var swirl = Enumerable.Range(0, 26)
+                .Select(i => new Vector3(MathF.Cos(start + i * .42f), MathF.Sin(start + i * .42f), 0) * (.02f + i * .011f));
             head.Scaled(1, 1, 1.7f).NoOutline().Glowing(.7f).Sides(6).Tube([.. swirl], .042f, color);
         }
     }
@@ -78,7 +84,8 @@ internal static class SkinDesigns
     public static void Sunflower(MeshBuilder pen)
     {
         var head = pen.Staff(Green, Green, .62f).Pair(Leaf, .34f, Lime, 0, -.3f, 60).At(0, .3f, 0);
-        head.Turned(90, 0, 0).Around(11).At(0, 0, .13f).Turned(90, 0, 0).Glowing(.6f).Cutout(Leaf, .28f, Paint.Upward(Gold, Yellow), .05f);
+        head.Turned(90, 0, 0).Around(11).At(0, 0, .13f).Turned(90, 0, 0).Glowing(.6f)
+            .Cutout(Leaf, .28f, Paint.Upward(Gold, Yellow), .05f);
         head.Glowing(.6f).Sides(14).Ellipsoid(.21f, .21f, .08f, Bronze);
         var face = head.Around(2).At(0, 0, .08f);
         face.Mirrored().At(.075f, .035f, 0).Spot(.026f, .038f, Ink);

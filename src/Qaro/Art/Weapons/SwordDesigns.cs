@@ -7,14 +7,18 @@ internal static class SwordDesigns
 {
     /// <summary>From the plainest to the grandest.</summary>
     public static readonly Action<MeshBuilder>[] All =
-        [Practice, BronzeBlade, Knights, Leafblade, TideCutlass, Frostfang, Emberbrand, ThunderEdge, DuskReaver, KingsOath, Dragontooth, Starfall];
+    [
+        Practice, BronzeBlade, Knights, Leafblade, TideCutlass, Frostfang,
+        Emberbrand, ThunderEdge, DuskReaver, KingsOath, Dragontooth, Starfall,
+    ];
 
     private static void Practice(MeshBuilder pen) => pen.Hilt(Leather, Wood)
         .Blade(Both(0, 0, .11f, 0, .12f, .76f, 0, .92f), Wood, Wood.Lighter(.25f), Wood.Lighter(.5f)).Fuller(.6f, Leather, .014f)
         .Crossbar(.17f, Leather);
 
     private static void BronzeBlade(MeshBuilder pen) => pen.Hilt(Leather, Bronze)
-        .Blade(Both(0, 0, .12f, 0, .1f, .28f, .15f, .68f, 0, .98f), Bronze, Gold).Crossbar(.2f, Iron, -.05f).Setting(.05f, Iron, Orange);
+        .Blade(Both(0, 0, .12f, 0, .1f, .28f, .15f, .68f, 0, .98f), Bronze, Gold).Crossbar(.2f, Iron, -.05f)
+        .Setting(.05f, Iron, Orange);
 
     private static void Knights(MeshBuilder pen) => pen.Hilt(Navy, Gold)
         .Blade(Both(0, 0, .13f, 0, .13f, .84f, 0, 1.05f), Steel.Darker(.1f), Steel).Fuller(.7f, Blue)
@@ -27,7 +31,8 @@ internal static class SwordDesigns
     private static void TideCutlass(MeshBuilder pen)
     {
         var guard = pen.Hilt(Navy, Snow)
-            .Blade(Outline(-.09f, 0, .09f, 0, .19f, .35f, .22f, .65f, .12f, .92f, -.16f, 1.12f, -.08f, .8f, -.15f, .7f, -.05f, .45f), Blue, Teal)
+            .Blade(Outline(-.09f, 0, .09f, 0, .19f, .35f, .22f, .65f, .12f, .92f, -.16f, 1.12f, -.08f, .8f, -.15f, .7f,
+                -.05f, .45f), Blue, Teal)
             .Crossbar(.22f, Pink, .06f).Setting(.07f, Pink, Snow);
         guard.Sides(6).Tube(Curve(.2f, .04f, 0, .25f, -.2f, 0, .03f, -.38f, 0), .04f, Pink);
     }
@@ -38,12 +43,14 @@ internal static class SwordDesigns
 
     private static void Emberbrand(MeshBuilder pen) => pen.Hilt(Coal, Orange)
         .Blade(
-            Outline(-.12f, 0, .12f, 0, .22f, .26f, .14f, .46f, .22f, .72f, .12f, .92f, -.04f, 1.18f, -.05f, .94f, -.19f, .72f, -.12f, .5f, -.22f, .26f),
+            Outline(-.12f, 0, .12f, 0, .22f, .26f, .14f, .46f, .22f, .72f, .12f, .92f, -.04f, 1.18f, -.05f, .94f, -.19f, .72f,
+                -.12f, .5f, -.22f, .26f),
             Crimson, Orange, Yellow)
         .Fuller(.72f, Paint.Upward(Orange, Yellow), .04f).Pair(Flame, .4f, Fire, .04f, -.02f, 68).Setting(.08f, Coal, Yellow);
 
     private static void ThunderEdge(MeshBuilder pen) => pen.Hilt(Navy, Yellow)
-        .Blade(Outline(-.13f, 0, .13f, 0, .24f, .44f, .1f, .42f, .22f, .82f, .09f, .8f, .08f, 1.22f, -.18f, .66f, -.07f, .67f, -.22f, .26f, -.09f, .28f), Gold, Yellow)
+        .Blade(Outline(-.13f, 0, .13f, 0, .24f, .44f, .1f, .42f, .22f, .82f, .09f, .8f, .08f, 1.22f, -.18f, .66f, -.07f, .67f,
+            -.22f, .26f, -.09f, .28f), Gold, Yellow)
         .Pair(Bolt, .36f, Blue, .4f, .1f, -104).Crossbar(.16f, Navy).Setting(.085f, Navy, Ice);
 
     private static void DuskReaver(MeshBuilder pen)
@@ -67,7 +74,8 @@ internal static class SwordDesigns
     {
         var guard = pen.Hilt(Coal, Red)
             .Blade(
-                Outline(-.16f, 0, .16f, 0, .25f, .4f, .24f, .76f, .11f, 1.06f, -.14f, 1.28f, -.08f, .96f, -.24f, .86f, -.11f, .68f, -.28f, .56f, -.13f, .4f, -.28f, .28f),
+                Outline(-.16f, 0, .16f, 0, .25f, .4f, .24f, .76f, .11f, 1.06f, -.14f, 1.28f, -.08f, .96f, -.24f, .86f,
+                    -.11f, .68f, -.28f, .56f, -.13f, .4f, -.28f, .28f),
                 Bronze.Lighter(.4f), Cream, Red)
             .Pair(BatWing, .52f, Paint.Sideways(Crimson, Red), .04f, -.08f, 4).Setting(.1f, Gold, Lime);
         guard.At(.04f, .14f, 0).Scaled(.5f, 1, 1).Inlay(Flame, .62f, Fire);

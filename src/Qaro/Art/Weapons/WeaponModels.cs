@@ -23,14 +23,16 @@ internal static class WeaponModels
     ];
 
     /// <summary>Stands for a boss's weapon where a picture is wanted.</summary>
-    public static Mesh BossClaw { get; } = Mesh.Build(pen => pen.Sphere(.24f, Dyes.Violet).Around(3).Horn(.13f, Dyes.Cream, 0, 0, .1f, 0, .3f, .3f, 0, .7f, .18f));
+    public static Mesh BossClaw { get; } =
+        Mesh.Build(pen => pen.Sphere(.24f, Dyes.Violet).Around(3).Horn(.13f, Dyes.Cream, 0, 0, .1f, 0, .3f, .3f, 0, .7f, .18f));
 
     /// <summary>Bosses fight bare-handed: their weapon is only a muzzle.</summary>
     [Template("Templates/Weaps/boss")]
     public static SceneObject BossWeapon() => new SceneObject().Holding(new SceneObject("bulletPos").With(new Muzzle()));
 
     [TemplateFamily]
-    public static IEnumerable<Template> All() => Weapons.Concat(Skins).Select(design => new Template(design.TemplatePath, design.Build));
+    public static IEnumerable<Template> All() =>
+        Weapons.Concat(Skins).Select(design => new Template(design.TemplatePath, design.Build));
 
     private static WeaponDesign Weapon(int index)
     {

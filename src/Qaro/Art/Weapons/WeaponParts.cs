@@ -60,12 +60,15 @@ internal static class WeaponParts
     /// <summary>The pen for a bow: its limbs reach along x, and it shoots along +y.</summary>
     public static MeshBuilder Sideways(this MeshBuilder pen) => pen.Turned(0, 0, -90);
 
-    /// <summary>Two limbs, a grip and a string; recurved tips flick forward. Returns the pen that draws <see cref="Sideways"/>.</summary>
+    /// <summary>
+    /// Two limbs, a grip and a string; recurved tips flick forward. Returns the pen that draws <see cref="Sideways"/>.
+    /// </summary>
     public static MeshBuilder Bow(this MeshBuilder pen, Paint limb, Color grip, float recurve = 0, float thickness = .07f)
     {
         var bow = pen.Sideways();
         float[] tip = recurve > 0 ? [.62f + recurve, StringDepth + recurve / 3, 0] : [];
-        bow.Mirrored().Sides(8).Tube(Curve([0, 0, 0, .24f, -.01f, 0, .47f, -.14f, 0, .62f, StringDepth, 0, .. tip]), thickness, limb, .038f);
+        bow.Mirrored().Sides(8).Tube(Curve([0, 0, 0, .24f, -.01f, 0, .47f, -.14f, 0, .62f, StringDepth, 0, .. tip]), thickness,
+            limb, .038f);
         bow.At(-.1f, 0, 0).Scaled(1, 1, .85f).Sides(8).Rod(new(.2f, 0, 0), thickness + .014f, grip);
         bow.String(.62f);
         return bow;
@@ -81,7 +84,8 @@ internal static class WeaponParts
     public static MeshBuilder Feathered(this MeshBuilder bow, Paint feathers, float size)
     {
         for (var i = 0; i < 4; i++)
-            bow.Mirrored().At(.12f + .09f * i, -.025f * i, 0).Turned(0, 0, -40 - 18 * i).Scaled(.62f, 1, 1).Glowing(.6f).Cutout(Leaf, size * (.7f + .1f * i), feathers);
+            bow.Mirrored().At(.12f + .09f * i, -.025f * i, 0).Turned(0, 0, -40 - 18 * i).Scaled(.62f, 1, 1).Glowing(.6f)
+                .Cutout(Leaf, size * (.7f + .1f * i), feathers);
         return bow;
     }
 

@@ -37,7 +37,7 @@ internal static class ArcherDesigns
         Danglers =
         [
             new(new(0, .57f, 0), Sprout, SwayStyle.Bob) { OnHead = true },
-            new(new(-.36f, -.36f, .27f), pen => pen.Turned(-12, 0, -8).Braid(.095f, Ginger, Red), SwayStyle.Bob) { OnHead = true },
+            new(new(-.36f, -.36f, .27f), SideBraid, SwayStyle.Bob) { OnHead = true },
         ],
     };
 
@@ -65,9 +65,8 @@ internal static class ArcherDesigns
         OffHand = pen => pen.Arrow(Teal),
         Danglers =
         [
-            new(new(.3f, .36f, -.04f), pen => pen.Turned(-6, 0, -27).BeastEar(.27f, .82f, Paint.Upward(Orange, Orange, Orange, Leather), Cream), SwayStyle.Bob)
-                { OnHead = true, Paired = true },
-            new(new(0, .02f, -.22f), pen => pen.Turned(-66, 48, 0).Drop(.26f, 1, Paint.Upward(Orange, Orange, Orange, Snow, Snow)), SwayStyle.Tail),
+            new(new(.3f, .36f, -.04f), FoxEar, SwayStyle.Bob) { OnHead = true, Paired = true },
+            new(new(0, .02f, -.22f), FoxTail, SwayStyle.Tail),
         ],
     };
 
@@ -127,9 +126,8 @@ internal static class ArcherDesigns
         OffHand = pen => pen.Arrow(Pink),
         Danglers =
         [
-            new(new(.08f, .5f, -.26f), pen => pen.Turned(-116, -38, 0).Turned(0, 45, 0).Cutout(Both(0, 0, .07f, 0, .14f, .8f, 0, .68f), 1, Pink), SwayStyle.Cloth)
-                { Paired = true },
-            new(new(0, 0, -.25f), pen => pen.Sides(6).Tube(Curve(0, 0, 0, -.2f, -.08f, -.25f, -.5f, .05f, -.3f, -.6f, .35f, -.3f), .06f, Midnight), SwayStyle.Tail),
+            new(new(.08f, .5f, -.26f), ScarfEnd, SwayStyle.Cloth) { Paired = true },
+            new(new(0, 0, -.25f), CatTail, SwayStyle.Tail),
         ],
     };
 
@@ -162,8 +160,7 @@ internal static class ArcherDesigns
         OffHand = pen => pen.Arrow(Gold),
         Danglers =
         [
-            new(new(.14f, .3f, -.28f), pen => pen.Turned(0, 20, 4).Cutout(BatWing, .85f, Paint.Upward(Violet.Lighter(.4f), Blue)), SwayStyle.Flap)
-                { Paired = true },
+            new(new(.14f, .3f, -.28f), DragonWing, SwayStyle.Flap) { Paired = true },
             new(new(0, .02f, -.2f), DragonTail, SwayStyle.Tail),
         ],
     };
@@ -174,6 +171,14 @@ internal static class ArcherDesigns
         pen.At(0, .12f, 0).Turned(-20, 0, 52).Cutout(Leaf, .44f, Lime);
         pen.At(0, .12f, 0).Turned(-20, 0, -48).Cutout(Leaf, .33f, Lime);
     }
+
+    private static void SideBraid(MeshBuilder pen) => pen.Turned(-12, 0, -8).Braid(.095f, Ginger, Red);
+
+    private static void FoxEar(MeshBuilder pen) =>
+        pen.Turned(-6, 0, -27).BeastEar(.27f, .82f, Paint.Upward(Orange, Orange, Orange, Leather), Cream);
+
+    private static void FoxTail(MeshBuilder pen) =>
+        pen.Turned(-66, 48, 0).Drop(.26f, 1, Paint.Upward(Orange, Orange, Orange, Snow, Snow));
 
     private static void Antenna(MeshBuilder pen)
     {
@@ -187,6 +192,15 @@ internal static class ArcherDesigns
         pen.Turned(0, 18, 22).At(.42f, 0, 0).Glowing().Sides(12).Ellipsoid(.42f, .2f, .03f, glass);
         pen.Turned(0, 18, -20).At(.3f, 0, 0).Glowing().Sides(10).Ellipsoid(.3f, .13f, .03f, glass);
     }
+
+    private static void ScarfEnd(MeshBuilder pen) =>
+        pen.Turned(-116, -38, 0).Turned(0, 45, 0).Cutout(Both(0, 0, .07f, 0, .14f, .8f, 0, .68f), 1, Pink);
+
+    private static void CatTail(MeshBuilder pen) =>
+        pen.Sides(6).Tube(Curve(0, 0, 0, -.2f, -.08f, -.25f, -.5f, .05f, -.3f, -.6f, .35f, -.3f), .06f, Midnight);
+
+    private static void DragonWing(MeshBuilder pen) =>
+        pen.Turned(0, 20, 4).Cutout(BatWing, .85f, Paint.Upward(Violet.Lighter(.4f), Blue));
 
     private static void DragonTail(MeshBuilder pen)
     {

@@ -26,7 +26,8 @@ internal static class BossDesigns
             var volcano = pen.At(0, .2f, -.04f);
             volcano.Faceted().Sides(7).Lathe(Outline(0, 0, .46f, 0, .31f, .24f, .26f, .46f, 0, .4f), Rock);
             volcano.At(0, .44f, 0).Glowing().Sides(10).Ellipsoid(.27f, .08f, .27f, Lava);
-            volcano.Turned(0, 16, 0).Around(5).NoOutline().Glowing().Sides(6).Tube(Curve(0, .44f, .24f, 0, .28f, .28f, 0, .14f, .35f), .065f, Orange, .04f);
+            volcano.Turned(0, 16, 0).Around(5).NoOutline().Glowing().Sides(6)
+                .Tube(Curve(0, .44f, .24f, 0, .28f, .28f, 0, .14f, .35f), .065f, Orange, .04f);
         },
         Torso = pen =>
         {
@@ -67,15 +68,18 @@ internal static class BossDesigns
             pen.At(0, -.34f, .34f).Sides(14).Ellipsoid(.33f, .13f, .33f, Belly);
             pen.Mirrored().At(.12f, -.04f, .6f).NoOutline().Sides(8).Ellipsoid(.045f, .03f, .05f, Ink);
             pen.Mirrored().At(.2f, -.24f, .64f).Turned(0, 0, 180).Sides(6).Cone(.055f, .17f, Snow);
-            pen.Mirrored().Horn(.15f, Paint.Along(Coal, Iron, Teal), .24f, .34f, -.02f, .5f, .62f, -.1f, .76f, .56f, -.06f, .82f, .3f, .1f, .68f, .2f, .26f);
+            pen.Mirrored().Horn(.15f, Paint.Along(Coal, Iron, Teal),
+                .24f, .34f, -.02f, .5f, .62f, -.1f, .76f, .56f, -.06f, .82f, .3f, .1f, .68f, .2f, .26f);
             pen.Mirrored().At(.44f, -.18f, -.04f).Turned(0, 20, -18).Cutout(BatWing, .36f, Pink);
             foreach (var lean in (float[])[18, -16, -52])
                 pen.Turned(lean, 0, 0).At(0, .46f, 0).Sides(5).Cone(.12f, .28f, Lime);
         },
         Torso = pen =>
         {
-            pen.Sides(20).Lathe(Outline(0, -.2f, .4f, -.13f, .62f, .08f, .66f, .3f, .56f, .6f, .36f, .9f, 0, 1.02f), Paint.Upward(Plum, Violet, Violet));
-            pen.At(0, 0, .02f).NoOutline().Sides(20).Lathe(Outline(.4f, -.13f, .62f, .08f, .66f, .3f, .56f, .6f, .36f, .9f), Belly, 90);
+            pen.Sides(20).Lathe(Outline(0, -.2f, .4f, -.13f, .62f, .08f, .66f, .3f, .56f, .6f, .36f, .9f, 0, 1.02f),
+                Paint.Upward(Plum, Violet, Violet));
+            pen.At(0, 0, .02f).NoOutline().Sides(20)
+                .Lathe(Outline(.4f, -.13f, .62f, .08f, .66f, .3f, .56f, .6f, .36f, .9f), Belly, 90);
             foreach (var (height, radius) in ((float, float)[])[(.1f, .625f), (.3f, .66f), (.5f, .595f)])
                 pen.At(0, height, .02f).NoOutline().Sides(20).Torus(radius, .014f, Teal.Darker(.2f), 88);
             foreach (var lean in (float[])[-42, -68, -94])
@@ -84,7 +88,8 @@ internal static class BossDesigns
         Arm = pen =>
         {
             pen.At(0, -.2f, 0).Sides(10).Capsule(.14f, .6f, Violet);
-            pen.At(0, -.48f, 0).Sides(10).Sphere(.18f, Violet).Around(3).At(0, -.1f, .09f).Turned(165, 0, 0).Sides(6).Cone(.06f, .2f, Cream);
+            pen.At(0, -.48f, 0).Sides(10).Sphere(.18f, Violet).Around(3).At(0, -.1f, .09f).Turned(165, 0, 0).Sides(6)
+                .Cone(.06f, .2f, Cream);
         },
         Leg = pen =>
         {
@@ -125,10 +130,12 @@ internal static class BossDesigns
     {
         var eye = head.Mirrored().OnBall(29, 17);
         if (mood is Mood.Calm or Mood.Fierce)
-            eye.Spot(.135f, .125f, Ink).Spot(.115f, .105f, mood is Mood.Fierce ? Lime : Yellow, 2).At(-.02f, 0, 0).Spot(.028f, .085f, Ink, 3);
+            eye.Spot(.135f, .125f, Ink).Spot(.115f, .105f, mood is Mood.Fierce ? Lime : Yellow, 2).At(-.02f, 0, 0)
+                .Spot(.028f, .085f, Ink, 3);
         else
             eye.Stroke(.022f, Ink, -.11f, 0, 0, -.04f, .11f, 0);
-        eye.At(0, .1f, .005f).Turned(0, 0, mood is Mood.Sad or Mood.Hurt ? -10 : 24).Stroke(.045f, Plum.Darker(.3f), -.14f, 0, 0, .01f, .14f, 0);
+        eye.At(0, .1f, .005f).Turned(0, 0, mood is Mood.Sad or Mood.Hurt ? -10 : 24)
+            .Stroke(.045f, Plum.Darker(.3f), -.14f, 0, 0, .01f, .14f, 0);
         if (mood is Mood.Fierce or Mood.Happy)
             head.At(0, -.33f, .5f).Glowing().Sides(10).Ellipsoid(.22f, .085f, .24f, Lime);
     }

@@ -59,7 +59,8 @@ internal static class WarriorDesigns
             var helmet = pen.Cap(Paint.Upward(Iron, Steel), Leather, .075f);
             helmet.At(0, .16f, 0).Around(8).At(0, 0, .61f).NoOutline().Sides(6).Sphere(.038f, Gold);
             helmet.At(0, .04f, 0).Turned(0, 90, 0).Turned(-90, 0, 0).NoOutline().Torus(.56f, .05f, Bronze, 150);
-            helmet.Mirrored().Horn(.15f, Paint.Along(Cream, Cream, Snow), .4f, .32f, 0, .68f, .42f, .04f, .8f, .68f, .1f, .7f, .95f, .14f);
+            helmet.Mirrored().Horn(.15f, Paint.Along(Cream, Cream, Snow),
+                .4f, .32f, 0, .68f, .42f, .04f, .8f, .68f, .1f, .7f, .95f, .14f);
         },
         Torso = pen =>
         {
@@ -75,7 +76,7 @@ internal static class WarriorDesigns
             face.At(0, 0, -.055f).Turned(90, 0, 0).Around(4).Lathe(Outline(.3f, .012f, .18f, .058f, 0, .074f), Crimson, 45);
             face.Sides(8).Sphere(.085f, Steel);
         },
-        Danglers = [new(new(.5f, -.2f, -.1f), pen => pen.Turned(12, 0, 26).Braid(.135f, Copper, Gold), SwayStyle.Bob) { OnHead = true, Paired = true }],
+        Danglers = [new(new(.5f, -.2f, -.1f), FatBraid, SwayStyle.Bob) { OnHead = true, Paired = true }],
     };
 
     public static HeroDesign Marlo { get; } = new(nameof(Marlo), WeaponType.Sword)
@@ -93,7 +94,8 @@ internal static class WarriorDesigns
             var brim = hat.Turned(0, 60, 0).Around(3).At(0, 0, .43f).Turned(14, 0, 0);
             var flap = Both(0, 0, .7f, 0, .78f, .1f, .5f, .2f, .26f, .38f, 0, .43f);
             brim.Extrude(flap, .08f, Navy);
-            brim.NoOutline().Sides(5).Tube(Curve(-.78f, .1f, 0, -.5f, .2f, 0, 0, .43f, 0, .5f, .2f, 0, .78f, .1f, 0), .052f, Gold);
+            brim.NoOutline().Sides(5)
+                .Tube(Curve(-.78f, .1f, 0, -.5f, .2f, 0, 0, .43f, 0, .5f, .2f, 0, .78f, .1f, 0), .052f, Gold);
             hat.Mirrored().Turned(0, 60, 0).At(0, .2f, .53f).Turned(14, 0, 0).NoOutline().Cutout(Star, .22f, Cream, .04f);
         },
         Torso = pen =>
@@ -123,7 +125,8 @@ internal static class WarriorDesigns
             pen.RoundedBox(1, .92f, .9f, .26f, Paint.Upward(Enamel, Enamel.Lighter(.3f)));
             pen.At(0, -.04f, .4f).NoOutline().Glowing().RoundedBox(.76f, .54f, .16f, .08f, Color.Hex(0x2A2C55));
             pen.At(0, .27f, .41f).RoundedBox(.84f, .11f, .22f, .05f, Bronze);
-            pen.Mirrored().At(.48f, -.03f, 0).Turned(0, 0, -90).Sides(12).Cylinder(.2f, .17f, .1f, Bronze).Cylinder(.09f, .17f, Gold);
+            pen.Mirrored().At(.48f, -.03f, 0).Turned(0, 0, -90).Sides(12).Cylinder(.2f, .17f, .1f, Bronze)
+                .Cylinder(.09f, .17f, Gold);
             pen.At(0, .44f, 0).Sides(12).Cylinder(.2f, .13f, .08f, Bronze);
             foreach (var height in (float[])[-.1f, .02f, .14f])
                 pen.At(0, height, -.45f).NoOutline().Box(.4f, .055f, .03f, Navy);
@@ -147,7 +150,7 @@ internal static class WarriorDesigns
         },
         Danglers =
         [
-            new(new(0, .5f, 0), pen => pen.Sides(6).Cylinder(.025f, .22f, Iron).At(0, .28f, 0).Orb(.1f, Red), SwayStyle.Bob) { OnHead = true },
+            new(new(0, .5f, 0), Aerial, SwayStyle.Bob) { OnHead = true },
             new(new(0, .24f, -.26f), WindingKey, SwayStyle.Wind),
         ],
     };
@@ -198,6 +201,8 @@ internal static class WarriorDesigns
         pen.Turned(-52, 0, 0).Drop(.155f, .6f, feathers).Turned(-40, 0, 0).Drop(.13f, .56f, feathers);
     }
 
+    private static void FatBraid(MeshBuilder pen) => pen.Turned(12, 0, 26).Braid(.135f, Copper, Gold);
+
     private static void Parrot(MeshBuilder pen)
     {
         var bird = pen.Turned(0, -14, 8).Sides(10);
@@ -208,6 +213,8 @@ internal static class WarriorDesigns
         bird.At(0, .37f, 0).Turned(-25, 0, 0).Drop(.05f, .18f, Red);
         bird.At(0, .08f, -.06f).Turned(-140, 0, 0).Drop(.06f, .3f, Blue);
     }
+
+    private static void Aerial(MeshBuilder pen) => pen.Sides(8).Cylinder(.025f, .22f, Iron).At(0, .28f, 0).Orb(.1f, Red);
 
     private static void WindingKey(MeshBuilder pen)
     {

@@ -37,7 +37,7 @@ internal static class WizardDesigns
         OffHand = SpellBook,
         Danglers =
         [
-            new(new(-.43f, 1.06f, -.43f), pen => pen.At(0, -.16f, 0).Glowing().Cutout(Star, .3f, Yellow), SwayStyle.Bob) { OnHead = true },
+            new(new(-.43f, 1.06f, -.43f), HatStar, SwayStyle.Bob) { OnHead = true },
             new(new(0, .5f, -.2f), pen => pen.Cape(Navy), SwayStyle.Cloth),
         ],
     };
@@ -121,13 +121,16 @@ internal static class WizardDesigns
             pen.Robe(Red, Snow);
             pen.Collar(Green, .1f);
             for (var stripe = 0; stripe < 4; stripe++)
-                pen.At(.11f, .45f, .28f).Turned(-12, 0, 6).At(0, -.08f * stripe, 0).Box(.15f, .08f, .06f, stripe % 2 == 0 ? Green : Snow);
+                pen.At(.11f, .45f, .28f).Turned(-12, 0, 6).At(0, -.08f * stripe, 0)
+                    .Box(.15f, .08f, .06f, stripe % 2 == 0 ? Green : Snow);
             Gift(pen.At(0, .24f, -.5f).Turned(-8, 0, 10));
         },
         Arm = pen => pen.BellSleeve(Red, Green, Snow),
         Leg = pen => pen.Boot(Snow, Leather),
-        Danglers = [new(new(0, .76f, -.24f), pen => pen.At(0, .12f, 0).Sides(10).Sphere(.16f, Snow), SwayStyle.Bob) { OnHead = true }],
+        Danglers = [new(new(0, .76f, -.24f), Bobble, SwayStyle.Bob) { OnHead = true }],
     };
+
+    private static void HatStar(MeshBuilder pen) => pen.At(0, -.16f, 0).Glowing().Cutout(Star, .3f, Yellow);
 
     private static void SpellBook(MeshBuilder pen)
     {
@@ -154,6 +157,8 @@ internal static class WizardDesigns
         fire.Horn(.28f, Fire, 0, -.1f, -.28f, 0, .08f, -.56f, 0, .5f, -.7f);
         fire.NoOutline().Horn(.16f, Paint.Along(Yellow, Cream), 0, .18f, .36f, -.05f, .38f, .36f, .05f, .66f, .24f);
     }
+
+    private static void Bobble(MeshBuilder pen) => pen.At(0, .12f, 0).Sides(10).Sphere(.16f, Snow);
 
     private static void Gift(MeshBuilder pen)
     {

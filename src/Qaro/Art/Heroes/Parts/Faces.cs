@@ -40,8 +40,9 @@ internal sealed record FaceStyle(Color Iris)
     {
         var eye = (OneEyed ? head : head.Mirrored()).OnBall(EyeRight, EyeUp);
         DrawEye(eye, mood);
-        var slope = mood switch { Mood.Fierce => 26, Mood.Sad or Mood.Hurt => -20, Mood.Happy => -6, _ => Frown };
-        head.Mirrored().OnBall(EyeRight, mood == Mood.Fierce ? 8 : 11).Turned(0, 0, slope).Stroke(Line, Ink, -.06f, 0, 0, .012f, .06f, 0);
+        var slope = mood switch { Mood.Sad or Mood.Hurt => -20, Mood.Happy => -6, _ => Frown };
+        if (mood is not Mood.Fierce)
+            head.Mirrored().OnBall(EyeRight, 11).Turned(0, 0, slope).Stroke(Line, Ink, -.06f, 0, 0, .012f, .06f, 0);
         head.Mirrored().OnBall(41, -23).Spot(.07f, .042f, Blush);
         DrawMouth(head.OnBall(0, -26), mood);
     }
@@ -62,14 +63,16 @@ internal sealed record FaceStyle(Color Iris)
                 eye.Stroke(.02f, Ink, .07f, .06f, -.06f, 0).Stroke(.02f, Ink, .07f, -.06f, -.06f, 0);
                 return;
         }
-        var open = eye.Scaled(1, Drowsy ? .72f : mood == Mood.Fierce ? .85f : 1, 1);
+        var open = eye.Scaled(1, Drowsy ? .72f : mood == Mood.Fierce ? .8f : 1, 1);
         open.Spot(.088f, .118f, Ink);
         open.At(0, -.03f, 0).Spot(.064f, .072f, Paint.Forward(Ink, Iris, Iris.Lighter(.45f)), 2);
         open.At(-.02f, .046f, 0).Spot(.034f, .038f, Snow, 3);
         open.At(.032f, -.04f, 0).Spot(.015f, .015f, Snow, 3);
         if (Lashes)
             open.Stroke(Line, Ink, .03f, .1f, .08f, .075f, .122f, .088f);
-        if (Drowsy)
+        if (mood is Mood.Fierce)
+            eye.Stroke(.026f, Ink, -.1f, .045f, 0, .09f, .1f, .12f);
+        else if (Drowsy)
             eye.Stroke(.02f, Ink, -.085f, .07f, 0, .07f, .115f, .012f);
     }
 
@@ -79,11 +82,11 @@ internal sealed record FaceStyle(Color Iris)
         {
             mouth.Stroke(.012f, Throat, -.05f, -.025f, -.02f, 0, .02f, 0, .05f, -.025f);
         }
-        else if (mood is Mood.Hurt or Mood.Fierce)
+        else if (mood is Mood.Hurt)
         {
             mouth.At(0, -.01f, 0).Spot(.05f, .045f, Throat).At(0, -.02f, 0).Spot(.03f, .018f, Blush, 2);
         }
-        else if (mood is Mood.Happy || Grin)
+        else if (mood is Mood.Happy or Mood.Fierce || Grin)
         {
             var size = mood is Mood.Happy ? 1.25f : .95f;
             mouth.Inlay(Motifs.Both(0, .018f, .07f, .028f, .06f, -.02f, .034f, -.052f, 0, -.062f), size, Throat, .012f);

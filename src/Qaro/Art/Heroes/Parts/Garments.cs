@@ -63,7 +63,8 @@ internal static class Garments
 
     /// <summary>Hangs from the pen, behind it.</summary>
     public static void Cape(this MeshBuilder pen, Paint cloth, float length = .72f) =>
-        pen.Turned(17, 0, 0).Scaled(1, length, .36f).Sides(12).Lathe(Outline(0, -.92f, .46f, -1, .4f, -.6f, .26f, -.1f, 0, .04f), cloth);
+        pen.Turned(17, 0, 0).Scaled(1, length, .36f).Sides(12)
+            .Lathe(Outline(0, -.92f, .46f, -1, .4f, -.6f, .26f, -.1f, 0, .04f), cloth);
 
     public static void Sleeve(this MeshBuilder pen, Paint cloth, Color hand, Color cuff)
     {

@@ -7,6 +7,8 @@ internal static class HeadParts
 {
     public const float Radius = .5f;
 
+    private static readonly Color HairLine = new(.52f, .38f, .42f);
+
     /// <summary>The pen on the surface of a ball, facing outward; degrees to the right of and above straight ahead.</summary>
     public static MeshBuilder OnBall(this MeshBuilder pen, float right, float up, float radius = Radius) =>
         pen.Turned(-up, right, 0).At(0, 0, radius);
@@ -35,7 +37,8 @@ internal static class HeadParts
         pen.Mirrored().Glowing(.5f).At(.49f, -.09f, 0).Sides(8).Ellipsoid(.07f, .1f, .07f, skin);
     }
 
-    public static void Hair(this MeshBuilder pen, Paint paint) => pen.Turned(-42, 0, 0).Sides(20).Glowing(.4f).Dome(.535f, paint, 100);
+    public static void Hair(this MeshBuilder pen, Paint paint) =>
+        pen.Turned(-42, 0, 0).Sides(20).Glowing(.4f).Dome(.535f, paint, 100);
 
     /// <summary>Locks over the forehead, swept aside by the given degrees.</summary>
     public static void Fringe(this MeshBuilder pen, Color hair, float sweep = 14)
@@ -54,8 +57,8 @@ internal static class HeadParts
     {
         // A hull would lie half buried in the skull and break into dashes, so a darker lock beneath is the outline.
         var root = pen.OnBall(right, up, .525f).Turned(0, 0, 180 + sweep).Turned(-19, 0, 0).NoOutline().Glowing(.6f);
-        root.Sides(8).Scaled(.135f, length, .05f).Lathe(DropProfile, hair);
-        root.At(0, .07f, 0).Sides(4).Scaled(.135f, length - .03f, .015f).Lathe(DropProfile, Color.Lerp(hair, Dyes.Ink, .7f));
+        root.Sides(4).Scaled(.135f, length, .055f).Lathe(DropProfile, hair);
+        root.At(0, .04f, 0).Sides(4).Scaled(.146f, length - .01f, .012f).Lathe(DropProfile, hair * HairLine);
     }
 
     /// <summary>A chain of shrinking knots that hangs from the pen and ends in a ribbon and a tuft.</summary>
@@ -90,7 +93,8 @@ internal static class HeadParts
     public static void BeastEar(this MeshBuilder pen, float width, float height, Paint fur, Color lining)
     {
         pen.Scaled(1, 1, .5f).Drop(width, height, fur);
-        pen.At(0, height * .16f, width * .3f).NoOutline().Glowing(.6f).Scaled(1, 1, .45f).Drop(width * .6f, height * .62f, lining);
+        pen.At(0, height * .16f, width * .3f).NoOutline().Glowing(.6f).Scaled(1, 1, .45f)
+            .Drop(width * .6f, height * .62f, lining);
     }
 
     public static void Horn(this MeshBuilder pen, float radius, Paint paint, params float[] xyz) =>

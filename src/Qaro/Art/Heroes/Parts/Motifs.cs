@@ -1,6 +1,8 @@
 namespace Qaro.Art;
 
-/// <summary>Flat figures for blades, wings and ornaments. Each is about 1 high and stands on the origin, or is centred on it.</summary>
+/// <summary>
+/// Flat figures for blades, wings and ornaments. Each is about 1 high and stands on the origin, or is centred on it.
+/// </summary>
 internal static class Motifs
 {
     public static readonly Vector2[] Leaf = Both(0, 0, .17f, .14f, .26f, .36f, .24f, .58f, .13f, .82f, 0, 1);
@@ -21,20 +23,22 @@ internal static class Motifs
 
     public static readonly Vector2[] Sun = Outlines.Star(10, .5f, .35f);
 
-    public static readonly Vector2[] Heart = Both(0, -.48f, .3f, -.2f, .48f, .05f, .5f, .26f, .39f, .42f, .22f, .46f, .08f, .39f, 0, .27f);
+    public static readonly Vector2[] Heart =
+        Both(0, -.48f, .3f, -.2f, .48f, .05f, .5f, .26f, .39f, .42f, .22f, .46f, .08f, .39f, 0, .27f);
 
     public static readonly Vector2[] Crescent = Both(
-        0, -.5f, .25f, -.43f, .43f, -.25f, .5f, 0, .44f, .26f, .22f, .48f, .3f, .24f, .29f, .02f, .18f, -.14f, 0, -.2f);
+        0, -.5f, .25f, -.43f, .43f, -.25f, .5f, 0, .44f, .26f, .27f, .46f,
+        .2f, .42f, .28f, .22f, .29f, .02f, .18f, -.14f, 0, -.2f);
 
     /// <summary>Reaches out along +x.</summary>
     public static readonly Vector2[] BirdWing = Outline(
-        0, -.08f, .25f, -.14f, .48f, -.07f, .55f, .04f, .46f, .09f, .7f, .14f, .8f, .28f, .66f, .31f, .9f, .44f, 1, .68f, .66f, .56f,
-        .3f, .44f, .08f, .26f);
+        0, -.08f, .25f, -.14f, .48f, -.07f, .55f, .04f, .46f, .09f, .7f, .14f, .8f, .28f, .66f, .31f, .9f, .44f, 1, .68f,
+        .66f, .56f, .3f, .44f, .08f, .26f);
 
     /// <summary>Reaches out along +x.</summary>
     public static readonly Vector2[] BatWing = Outline(
-        0, -.1f, .16f, -.02f, .34f, -.18f, .44f, .03f, .56f, .06f, .7f, -.06f, .74f, .17f, .84f, .25f, 1, .2f, .84f, .52f, .46f, .72f,
-        .26f, .36f, 0, .14f);
+        0, -.1f, .16f, -.02f, .34f, -.18f, .44f, .03f, .56f, .06f, .7f, -.06f, .74f, .17f, .84f, .25f, 1, .2f, .84f, .52f,
+        .46f, .72f, .26f, .36f, 0, .14f);
 
     /// <summary>From x, y, x, y and so on.</summary>
     public static Vector2[] Outline(params float[] xy) => [.. xy.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];

@@ -1,0 +1,19 @@
+namespace Qaro.Art;
+
+/// <summary>
+/// One shape as two meshes: smooth for the lobby, where a hero fills the screen, and cheap for a crowded battle.
+/// </summary>
+internal sealed class PartShape(Action<MeshBuilder> shape)
+{
+    public Mesh Close { get; } = Mesh.Build(pen => shape(pen.Detail(1.5f)));
+
+    public Mesh Far { get; } = Mesh.Build(pen => shape(pen.Detail(.7f)));
+}
+
+/// <summary>Shows a rigid part of a figure.</summary>
+internal sealed class PartView(PartShape shape) : MeshView(shape.Close)
+{
+    public PartShape Shape { get; set; } = shape;
+
+    public void ShowFrom(bool afar) => Mesh = afar ? Shape.Far : Shape.Close;
+}
