@@ -51,7 +51,8 @@ internal sealed class Skirmish : IDisposable
 
     public void Dispose() => Rig.Dispose();
 
-    public void Constant(GameConfigId id, int value) => Tables.gameConfig[(int)id] = new GameConfig { ID = (int)id, Value = value };
+    public void Constant(GameConfigId id, int value) =>
+        Tables.gameConfig[(int)id] = new GameConfig { ID = (int)id, Value = value };
 
     public void Say(string id, string text) => Tables.languageConfigs[id] = new LanguageConfig { ID = id, zh_tw = text };
 
@@ -77,7 +78,8 @@ internal sealed class Skirmish : IDisposable
 
     public BoxEntity Chest(float x, float z, float hp = 3)
     {
-        var chest = new BoxEntity(Battle, Tables.itemConfig[ItemIds.LargeArenaChest]) { moveComponent = { pos = new Vector3(x, 0, z) } };
+        var chest =
+            new BoxEntity(Battle, Tables.itemConfig[ItemIds.LargeArenaChest]) { moveComponent = { pos = new Vector3(x, 0, z) } };
         chest.attributeComponent.maxHp.skillValue = hp;
         chest.RestoreHp();
         World.AddBox(chest);
@@ -95,7 +97,8 @@ internal sealed class Skirmish : IDisposable
 
     public int Effect(EffectType type, float value = 0, TargetType target = TargetType.SELF, Action<EffectConfig>? tweak = null)
     {
-        var row = new EffectConfig { ID = ++lastId, Type = type, Target = (int)target, BaseValue = value, ValueType = EffectValueType.EFFECT_VALUE };
+        var row = new EffectConfig { ID = ++lastId, Type = type, Target = (int)target };
+        (row.BaseValue, row.ValueType) = (value, EffectValueType.EFFECT_VALUE);
         tweak?.Invoke(row);
         Tables.effectConfigs[row.ID] = row;
         return row.ID;
@@ -127,7 +130,8 @@ internal sealed class Skirmish : IDisposable
         return Tables.skillConfigs[row.ID] = row;
     }
 
-    public SkillConfig Passive(params int[] effects) => Row(new SkillConfig { CastType = CastType.PASSIVE, Effects = [[.. effects]] });
+    public SkillConfig Passive(params int[] effects) =>
+        Row(new SkillConfig { CastType = CastType.PASSIVE, Effects = [[.. effects]] });
 
     /// <summary>Three phases of just under 0.2 s, with one hit in a quarter circle halfway through the second.</summary>
     public SkillConfig Cast(params int[] effects) => Row(new SkillConfig
@@ -201,5 +205,6 @@ internal sealed class Skirmish : IDisposable
 
 internal static class SkirmishShorthand
 {
-    public static float Lost(this ArenaEntity entity) => entity.attributeComponent.maxHpValue - entity.currentAttributeComponent.hp;
+    public static float Lost(this ArenaEntity entity) =>
+        entity.attributeComponent.maxHpValue - entity.currentAttributeComponent.hp;
 }

@@ -12,7 +12,8 @@ public sealed class RosterTests : IDisposable
     public void A_new_game_has_four_items_three_heroes_and_no_skin_and_stores_them_in_the_agreed_form()
     {
         Assert.Equal([10001, 10002, 10003, 6001], rig.Data.itemData.items.Select(item => item.ID));
-        Assert.Equal([(101, 3), (102, 2), (103, 2)], rig.Data.roles.Where(role => role.status != 0).Select(role => (role.roleId, role.status)));
+        Assert.Equal([(101, 3), (102, 2), (103, 2)],
+            rig.Data.roles.Where(role => role.status != 0).Select(role => (role.roleId, role.status)));
         Assert.All(rig.Data.roles, role => Assert.True(ItemInfo.IsCareerWeapon(role.Weapon!, role.config.Career)));
         Assert.All(Enum.GetValues<WeaponType>(), type => Assert.Null(rig.Data.weaponSkinData.GetUsedSkinByType(type)));
 
@@ -27,7 +28,8 @@ public sealed class RosterTests : IDisposable
     [Fact]
     public void A_restart_links_worn_items_to_the_bag_and_adds_the_heroes_and_skins_that_were_missing()
     {
-        var (heroes, skins, gear) = (rig.Data.roles.Count, rig.Data.weaponSkinData, rig.Data.itemData.GetItemByConfigId(ItemIds.StartingGear)!);
+        var (heroes, skins, gear) =
+            (rig.Data.roles.Count, rig.Data.weaponSkinData, rig.Data.itemData.GetItemByConfigId(ItemIds.StartingGear)!);
         rig.Data.roles[1].AddEquip(gear.config.EquipType, gear);
         rig.Data.roles.RemoveAt(heroes - 1);
         new ChangeUseHeroCmd(rig.App).Send(rig.Data.roles[1]);
@@ -38,13 +40,16 @@ public sealed class RosterTests : IDisposable
         rig.Restart();
 
         var role = rig.Data.roles[1];
-        Assert.Equal((heroes, 102, HeroStatus.InUse, HeroStatus.Owned), (rig.Data.roles.Count, rig.User.roldId, role.status, rig.Data.roles[0].status));
+        Assert.Equal((heroes, 102, HeroStatus.InUse, HeroStatus.Owned),
+            (rig.Data.roles.Count, rig.User.roldId, role.status, rig.Data.roles[0].status));
         Assert.Same(rig.Data.itemData.GetItemUnique(gear.unique), role.WornItems().Last());
         Assert.Equal(Values(gear), Values(role.WornItems().Last()));
         Assert.Equal(rig.Tables.skinConfigs.Count, rig.Data.weaponSkinData.AllSkins().Count());
-        Assert.Equal(skins.GetUsedSkinByType(WeaponType.Sword)!.ID, rig.Data.weaponSkinData.GetUsedSkinByType(WeaponType.Sword)!.config!.ID);
+        Assert.Equal(skins.GetUsedSkinByType(WeaponType.Sword)!.ID,
+            rig.Data.weaponSkinData.GetUsedSkinByType(WeaponType.Sword)!.config!.ID);
 
-        static IEnumerable<float> Values(ItemInfo item) => item.attributeComponent.attributes.Select(attribute => attribute.value);
+        static IEnumerable<float> Values(ItemInfo item) =>
+            item.attributeComponent.attributes.Select(attribute => attribute.value);
     }
 
     [Fact]
@@ -65,7 +70,9 @@ public sealed class RosterTests : IDisposable
 
         static ItemInfo Ring(int strength) => new()
         {
-            level = 1, attributes = [new() { factor = strength }], config = new ItemConfig { Type = ItemType.Equip, EquipType = EquipType.Jewelry },
+            level = 1,
+            attributes = [new() { factor = strength }],
+            config = new ItemConfig { Type = ItemType.Equip, EquipType = EquipType.Jewelry },
         };
     }
 

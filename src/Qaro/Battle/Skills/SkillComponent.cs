@@ -43,7 +43,8 @@ public sealed class SkillComponent : IData, IComp, UpdateAble
     public void setSelectSkills(List<SkillInfo> offer) => changeProperty(SET_SELECT_SKILL, offer);
 
     public SkillInfo GetNormalSkill() =>
-        First(SkillType.normal, static (row, type) => row.SkillType == type) ?? throw new InvalidOperationException("No normal attack.");
+        First(SkillType.normal, static (row, type) => row.SkillType == type)
+            ?? throw new InvalidOperationException("No normal attack.");
 
     public List<SkillInfo> GetCareerSkills() =>
         skills.FindAll(static skill => skill.skillConfig is { SkillType: not SkillType.normal, CastType: CastType.ACTIVE });
@@ -60,9 +61,12 @@ public sealed class SkillComponent : IData, IComp, UpdateAble
 
     public SkillInfo? GetSkillByConfigId(string skillId) => GetSkillById(skillId);
 
-    public SkillInfo RequireSkill(string skillId) => GetSkillById(skillId) ?? throw new KeyNotFoundException($"Skill {skillId} is not owned.");
+    public SkillInfo RequireSkill(string skillId) =>
+        GetSkillById(skillId) ?? throw new KeyNotFoundException($"Skill {skillId} is not owned.");
 
-    /// <summary>Applies a replacement to the skill it is for, and lists the replacement itself so that it counts as owned.</summary>
+    /// <summary>
+    /// Applies a replacement to the skill it is for, and lists the replacement itself so that it counts as owned.
+    /// </summary>
     public SkillInfo AddReplaceableSkill(GameApp app, SkillConfig replacement)
     {
         RequireSkill(replacement.Original).AddReplaceableSkill(app, replacement.ID);

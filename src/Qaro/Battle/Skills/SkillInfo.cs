@@ -100,7 +100,8 @@ public sealed class SkillInfo(string id, int level, SkillConfig skillConfig) : I
 
     public BuffConfig? GetBuffConfigById(int buffId) => First(buffConfigs, buffId, static row => row.ID);
 
-    public ProjectileConfig? GetProjectileConfigById(int projectileId) => First(projectileConfigs, projectileId, static row => row.ID);
+    public ProjectileConfig? GetProjectileConfigById(int projectileId) =>
+        First(projectileConfigs, projectileId, static row => row.ID);
 
     /// <summary>Switches to the row for all the replacements taken so far, and gains a level.</summary>
     public void AddReplaceableSkill(GameApp app, string skillID)
@@ -125,7 +126,8 @@ public sealed class SkillInfo(string id, int level, SkillConfig skillConfig) : I
     public string GetReplaceableSkillId() => Replaceableskills.Count == 0 ? skillConfig.ID : string.Join('_', Replaceableskills);
 
     /// <summary>One line for each effect, with its value at the skill's level.</summary>
-    public string GetEffectDesc() => string.Join('\n', GetSkillConfig().Effects.SelectMany(hit => hit).Select(RequireEffect).Select(Describe));
+    public string GetEffectDesc() =>
+        string.Join('\n', GetSkillConfig().Effects.SelectMany(hit => hit).Select(RequireEffect).Select(Describe));
 
     internal EffectConfig RequireEffect(int effectId) =>
         GetEffectConfigById(effectId) ?? tables?.effectConfigs[effectId] ?? throw Unresolved("effect", effectId);
@@ -134,7 +136,8 @@ public sealed class SkillInfo(string id, int level, SkillConfig skillConfig) : I
         GetBuffConfigById(buffId) ?? tables?.buffConfigs[buffId] ?? throw Unresolved("buff", buffId);
 
     internal ProjectileConfig RequireProjectile(int projectileId) =>
-        GetProjectileConfigById(projectileId) ?? tables?.projectileConfigs[projectileId] ?? throw Unresolved("projectile", projectileId);
+        GetProjectileConfigById(projectileId) ?? tables?.projectileConfigs[projectileId]
+            ?? throw Unresolved("projectile", projectileId);
 
     private static T? First<T>(List<T> rows, int wanted, Func<T, int> idOf) where T : class
     {
@@ -155,7 +158,8 @@ public sealed class SkillInfo(string id, int level, SkillConfig skillConfig) : I
         return effect switch
         {
             { Type: EffectType.Effect_Only_View } => text,
-            { ValueType: EffectValueType.BASE_PERCENT } => $"{text}{BaseEffect.GetFinalValue(1, effect, level, roll) * 100:#0.0}%",
+            { ValueType: EffectValueType.BASE_PERCENT } =>
+                $"{text}{BaseEffect.GetFinalValue(1, effect, level, roll) * 100:#0.0}%",
             _ => $"{text}{BaseEffect.GetFinalValue(0, effect, level, roll):#0.0}",
         };
     }

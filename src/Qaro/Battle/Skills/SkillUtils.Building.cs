@@ -10,9 +10,12 @@ public static partial class SkillUtils
         return skill;
     }
 
-    public static SkillInfo InitSkill(GameApp app, string id, int level) => InitSkill(app, id, level, app.configData.skillConfigs[id]);
+    public static SkillInfo InitSkill(GameApp app, string id, int level) =>
+        InitSkill(app, id, level, app.configData.skillConfigs[id]);
 
-    /// <summary>Resolves the rows that a skill can reach. Projectiles count only for effects that the skill lists itself.</summary>
+    /// <summary>
+    /// Resolves the rows that a skill can reach. Projectiles count only for effects that the skill lists itself.
+    /// </summary>
     public static void InitSkillEffects(GameApp app, SkillInfo skill)
     {
         var (tables, config) = (app.configData, skill.GetSkillConfig());

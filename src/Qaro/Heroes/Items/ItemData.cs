@@ -46,5 +46,6 @@ public sealed class ItemData : IData
     }
 
     public ItemInfo? GetMaxLevelCareerWeapon(CareerType career) =>
-        items.Where(item => item.config.EquipType == EquipType.Weapon && ItemInfo.IsCareerWeapon(item, career)).MaxBy(item => item.ID);
+        items.Where(item => item.config.EquipType == EquipType.Weapon && ItemInfo.IsCareerWeapon(item, career))
+            .MaxBy(item => item.ID);
 }

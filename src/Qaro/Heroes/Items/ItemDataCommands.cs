@@ -2,7 +2,8 @@ namespace Qaro.Heroes;
 
 public sealed class GetItemInfoCmd(GameApp app) : LoadDocumentCmd<ItemData>(app, ItemData.StorageKey)
 {
-    private static readonly int[] StartingItems = [ItemIds.StartingSword, ItemIds.StartingBow, ItemIds.StartingWand, ItemIds.StartingGear];
+    private static readonly int[] StartingItems =
+        [ItemIds.StartingSword, ItemIds.StartingBow, ItemIds.StartingWand, ItemIds.StartingGear];
 
     protected override string LogLine => "加载物品数据";
 

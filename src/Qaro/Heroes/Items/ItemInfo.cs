@@ -18,7 +18,8 @@ public sealed class ItemInfo : BaseEntity
     public const string STATE_CHANGE = "state-change";
 
     /// <summary>Language ids, by quality.</summary>
-    public static readonly IReadOnlyList<string> QualityNames = ["", "Quality_1", "Quality_2", "Quality_3", "Quality_4", "Quality_5"];
+    public static readonly IReadOnlyList<string> QualityNames =
+        ["", "Quality_1", "Quality_2", "Quality_3", "Quality_4", "Quality_5"];
 
     /// <summary>Language ids of formats that colour a name, by quality.</summary>
     public static readonly IReadOnlyList<string> QualityColors =
@@ -61,7 +62,8 @@ public sealed class ItemInfo : BaseEntity
     {
         { Type: not ItemType.Equip } => 0,
         { EquipType: EquipType.Weapon } => (int)(Math.Pow(1.5, config.Level - 1) * 300),
-        _ => (int)(Math.Pow(1.3f, level - 1) * 50 * attributes.Aggregate(0f, (sum, roll) => sum + roll.factor * 100) * 0.2f / 100),
+        _ =>
+            (int)(Math.Pow(1.3f, level - 1) * 50 * attributes.Aggregate(0f, (sum, roll) => sum + roll.factor * 100) * 0.2f / 100),
     };
 
     public static string GetItemNameByQuality(string name, int quality) =>

@@ -12,7 +12,8 @@ public static class ItemUtils
     public static ItemInfo CreateItem(GameApp app, int id, int count, int level, int quality)
     {
         var config = app.configData.itemConfig[id];
-        var item = new ItemInfo { ID = id, count = count, config = config, level = level, quality = quality != 0 ? quality : config.Quality };
+        var item = new ItemInfo { ID = id, count = count, config = config, level = level };
+        item.quality = quality != 0 ? quality : config.Quality;
         item.attributes.AddRange(config.Original.Select((skill, i) => new AttributeInfo
         {
             id = skill,

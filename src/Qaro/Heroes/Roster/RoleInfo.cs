@@ -27,7 +27,8 @@ public sealed class RoleInfo : BaseEntity
     // By the entries of RoleConfig.UnlockCondition.
     private static readonly string[] UnlockTexts =
     [
-        "role_act_unLock", "role_lv_unLock", "role_rank_unLock", "role_sgin_unLock", "role_newYear_unLock", "role_fragment_unLock",
+        "role_act_unLock", "role_lv_unLock", "role_rank_unLock", "role_sgin_unLock", "role_newYear_unLock",
+        "role_fragment_unLock",
         "ChristmasActivity_4",
     ];
 
@@ -87,7 +88,8 @@ public sealed class RoleInfo : BaseEntity
         if (type != EquipType.Jewelry)
             return equipInfos.Find(position => EquipInfo.GetTypeByPos(position.pos) == type)?.pos ?? EquipInfo.WeaponPos;
         var (first, second) = (equipInfos[EquipInfo.FirstJewelryPos].itemInfo, equipInfos[EquipInfo.SecondJewelryPos].itemInfo);
-        return first is not null && (second is null || second.fight < first.fight) ? EquipInfo.SecondJewelryPos : EquipInfo.FirstJewelryPos;
+        var takesSecond = first is not null && (second is null || second.fight < first.fight);
+        return takesSecond ? EquipInfo.SecondJewelryPos : EquipInfo.FirstJewelryPos;
     }
 
     /// <summary>The position whose item a new one of that type has to beat.</summary>

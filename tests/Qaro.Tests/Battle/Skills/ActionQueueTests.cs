@@ -40,7 +40,8 @@ public class ActionQueueTests
     public void A_parallel_queue_runs_the_newest_first_and_each_action_once_and_drops_the_interrupted()
     {
         var queue = new InterruptParallelQueue();
-        var (twice, firm) = (new Noted(log, "twice") { duration = 2 }, new Noted(log, "firm") { duration = 2, canInterrupt = false });
+        var (twice, firm) =
+            (new Noted(log, "twice") { duration = 2 }, new Noted(log, "firm") { duration = 2, canInterrupt = false });
         queue.addAction(twice);
         queue.addAction(twice);
         queue.addAction(firm);

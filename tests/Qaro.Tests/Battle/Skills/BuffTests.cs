@@ -14,7 +14,8 @@ public sealed class BuffTests : IDisposable
     public void A_buff_is_refreshed_not_stacked_and_takes_back_exactly_what_it_added()
     {
         var buff = new BuffConfig { Occasion = ExecuteTime.ADD, Time = 1, LvTime = 1 };
-        buff.Effect = [fight.Effect(EffectType.Attack_Add, 10, tweak: row => row.LvUpValue = 5), fight.Effect(EffectType.Invincible, target: TargetType.ENEMY)];
+        buff.Effect = [fight.Effect(EffectType.Attack_Add, 10, tweak: row => row.LvUpValue = 5),
+            fight.Effect(EffectType.Invincible, target: TargetType.ENEMY)];
         var skill = fight.Hit(Hero, Hero, fight.Adds(buff));
 
         skill.level++;
@@ -64,7 +65,8 @@ public sealed class BuffTests : IDisposable
         var lasting = fight.Adds(new BuffConfig(), type: EffectType.Add_Level_Buff);
         fight.Use(Hero, fight.Learn(Hero, fight.Cast(fight.Damage(10))));
 
-        fight.Hit(Hero, Hero, lasting, lasting, fight.Adds(new BuffConfig { Occasion = ExecuteTime.ADD, Time = 0.995f, Effect = [fight.Effect(EffectType.Stun)] }));
+        fight.Hit(Hero, Hero, lasting, lasting,
+            fight.Adds(new BuffConfig { Occasion = ExecuteTime.ADD, Time = 0.995f, Effect = [fight.Effect(EffectType.Stun)] }));
 
         Assert.Equal(60, fight.FramesUntil(() => Hero.roleStatusComponent.isCanMove));
         Assert.Equal((0, 1), (foe.Lost(), Buffs.Count));
@@ -79,7 +81,8 @@ public sealed class BuffTests : IDisposable
         fight.Hero(9, 9);
         var ended = Skirmish.Heard(Hero.buffComponent, BuffComponent.REMOVE_BUFF);
 
-        fight.Hit(Hero, Hero, fight.Adds(new BuffConfig { Occasion = ExecuteTime.TIME, Effect = [fight.Damage(9999, TargetType.SELF)] }));
+        fight.Hit(Hero, Hero,
+            fight.Adds(new BuffConfig { Occasion = ExecuteTime.TIME, Effect = [fight.Damage(9999, TargetType.SELF)] }));
         fight.Rig.Step(2);
 
         Assert.True(Hero.IsDead);

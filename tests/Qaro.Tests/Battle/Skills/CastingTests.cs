@@ -79,13 +79,15 @@ public sealed class CastingTests : IDisposable
         var row = Hampering(fight.Cast());
         row.PreCastEffects = [fight.Adds(new BuffConfig { Time = 9 }), fight.Adds(new BuffConfig { Time = 9 })];
         var skill = fight.Learn(Hero, row);
-        var (interrupts, ended) = (Skirmish.Heard(skill, SkillInfo.SKILL_INTERRUPT), Skirmish.Heard(Hero.buffComponent, BuffComponent.REMOVE_BUFF));
+        var (interrupts, ended) =
+            (Skirmish.Heard(skill, SkillInfo.SKILL_INTERRUPT), Skirmish.Heard(Hero.buffComponent, BuffComponent.REMOVE_BUFF));
         fight.Use(Hero, skill);
         fight.Rig.Step(frames);
 
         fight.Hit(fight.Hero(0, 2), Hero, fight.Effect(EffectType.Intterrupt, target: TargetType.ENEMY));
 
-        Assert.Equal((0, 1f, MotionState.None, true), (Status.spasticity, Hero.moveComponent.skillRate, Status.attackMotion, skill.isUpdateCd));
+        Assert.Equal((0, 1f, MotionState.None, true),
+            (Status.spasticity, Hero.moveComponent.skillRate, Status.attackMotion, skill.isUpdateCd));
         Assert.Equal((1, 2), (interrupts.Count, ended.Count));
     }
 

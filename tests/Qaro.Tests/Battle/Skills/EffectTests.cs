@@ -15,17 +15,21 @@ public sealed class EffectTests : IDisposable
     [InlineData(EffectValueType.Factor, 45)]
     [InlineData(EffectValueType.NONE, 0)]
     public void An_effect_has_its_value_by_kind_and_level(EffectValueType kind, float expected) => Assert.Equal(
-        expected, BaseEffect.GetFinalValue(100, new EffectConfig { ValueType = kind, BaseValue = 10, LvUpValue = 2, Factor = 3 }, 3, 0.5f));
+        expected, BaseEffect.GetFinalValue(
+            100, new EffectConfig { ValueType = kind, BaseValue = 10, LvUpValue = 2, Factor = 3 }, 3, 0.5f));
 
     [Fact]
     public void Each_attribute_modifier_writes_its_own_attribute_and_a_refresh_does_not_pile_it_up()
     {
-        int[][] icons = [[3], [4], [5], [6], [7], [8], [1], [2], [11], [9], [13], [14], [12], [16], [15], [17, 20], [21], [22], [22]];
+        int[][] icons =
+            [[3], [4], [5], [6], [7], [8], [1], [2], [11], [9], [13], [14], [12], [16], [15], [17, 20], [21], [22], [22]];
         foreach (var (index, expected) in icons.Index())
         {
-            var item = new ItemInfo { attributes = [new() { id = fight.Passive(fight.Effect((EffectType)index + 1, 7)).ID, level = 1 }] };
+            var passive = fight.Passive(fight.Effect((EffectType)index + 1, 7));
+            var item = new ItemInfo { attributes = [new() { id = passive.ID, level = 1 }] };
             AttributeUtils.RefreshSingleAttribute(item.WithSkills(fight.App));
-            Assert.Equal(expected, item.attributeComponent.attributes.Where(each => each.skillValue == 7).Select(each => each.icon));
+            Assert.Equal(
+                expected, item.attributeComponent.attributes.Where(each => each.skillValue == 7).Select(each => each.icon));
         }
     }
 
@@ -37,7 +41,8 @@ public sealed class EffectTests : IDisposable
         var effect = new EffectConfig { Target = (int)(TargetType.SELF | TargetType.ENEMY) };
 
         Assert.Equal([true, true, false, false, false],
-            new BaseEntity?[] { Hero, foe, mate, fight.Chest(3, 0), null }.Select(target => BaseEffect.ValidTarget(Hero, target, effect)));
+            new BaseEntity?[] { Hero, foe, mate, fight.Chest(3, 0), null }.Select(
+                target => BaseEffect.ValidTarget(Hero, target, effect)));
     }
 
     [Theory]
@@ -51,7 +56,8 @@ public sealed class EffectTests : IDisposable
     public void Careers_beat_one_another_in_a_circle(CareerType attacker, CareerType defender, float expected)
     {
         var target = fight.Hero(1, 0, defender);
-        var wholeAttack = fight.Effect(EffectType.Attribute_Damage, 1, Skirmish.Foes, row => row.ValueType = EffectValueType.BASE_PERCENT);
+        var wholeAttack =
+            fight.Effect(EffectType.Attribute_Damage, 1, Skirmish.Foes, row => row.ValueType = EffectValueType.BASE_PERCENT);
 
         fight.Hit(fight.Hero(2, 0, attacker), target, wholeAttack);
 
@@ -106,7 +112,8 @@ public sealed class EffectTests : IDisposable
 
         foreach (var (change, expected) in new[] { (-0.5f, 1.5f), (9, 2), (-9, 0) })
         {
-            fight.Hit(Hero, Hero, fight.Effect(EffectType.Change_Skill_Current_Cd, change, tweak: row => row.TargetSkills = [running.id, ready.id, "none"]));
+            fight.Hit(Hero, Hero, fight.Effect(EffectType.Change_Skill_Current_Cd, change,
+                tweak: row => row.TargetSkills = [running.id, ready.id, "none"]));
             Assert.Equal((expected, 0), (running.CD, ready.CD));
         }
     }
@@ -116,7 +123,8 @@ public sealed class EffectTests : IDisposable
     [InlineData(CompelMoveType.Forward, -1, 0, 0, 1)]
     [InlineData(CompelMoveType.LeftOrRight, -1, 1, -1, 0)]
     [InlineData(CompelMoveType.LeftOrRight, 0, 1, 1, 0)]
-    public void A_knock_back_pushes_its_target_and_holds_it_stiff_meanwhile(CompelMoveType type, float x, float z, float pushX, float pushZ)
+    public void A_knock_back_pushes_its_target_and_holds_it_stiff_meanwhile(
+        CompelMoveType type, float x, float z, float pushX, float pushZ)
     {
         var foe = fight.Hero(x, z);
 
@@ -148,8 +156,10 @@ public sealed class EffectTests : IDisposable
     {
         fight.Say("d", "gain ");
         var skill = fight.Learn(Hero, level: 2, row: fight.Passive(
-            Described(EffectType.Effect_Only_View, EffectValueType.NONE), Described(EffectType.Attack_Add, EffectValueType.EFFECT_VALUE),
-            Described(EffectType.Attack_Add, EffectValueType.BASE_PERCENT), Described(EffectType.Attack_Add, EffectValueType.Factor)));
+            Described(EffectType.Effect_Only_View, EffectValueType.NONE),
+            Described(EffectType.Attack_Add, EffectValueType.EFFECT_VALUE),
+            Described(EffectType.Attack_Add, EffectValueType.BASE_PERCENT),
+            Described(EffectType.Attack_Add, EffectValueType.Factor)));
 
         Assert.Equal("gain \ngain 1.5\ngain 150.0%\ngain 3.0", skill.GetEffectDesc());
 

@@ -54,14 +54,16 @@ public sealed class LevelUpTests : IDisposable
 
         Assert.Equal(("A_B", 4, 1), (attack.GetSkillConfig().ID, attack.level, Skills.RequireSkill(first).level));
         Assert.Equal(attack.GetSkillConfig().Effects[0], attack.effects.Select(effect => effect.ID));
-        Assert.Equal("技能重复添加 A", Assert.Throws<InvalidOperationException>(() => attack.AddReplaceableSkill(fight.App, "A")).Message);
+        Assert.Equal(
+            "技能重复添加 A", Assert.Throws<InvalidOperationException>(() => attack.AddReplaceableSkill(fight.App, "A")).Message);
     }
 
     [Fact]
     public void A_projectile_in_flight_outlives_the_replacement_of_its_skill()
     {
         var foe = fight.Hero(0, 9);
-        var onHit = new BuffConfig { Occasion = ExecuteTime.HIT, Time = 9, Effect = [fight.Adds(new BuffConfig { Time = 9 }, Skirmish.Foes)] };
+        var mark = fight.Adds(new BuffConfig { Time = 9 }, Skirmish.Foes);
+        var onHit = new BuffConfig { Occasion = ExecuteTime.HIT, Time = 9, Effect = [mark] };
         var shot = fight.Hit(Hero, null, fight.Fires(EffectType.Direct_Bullet, new ProjectileConfig { Speed = 1 }, onHit));
 
         Grant(Offerable("swap", shot.id).ID);

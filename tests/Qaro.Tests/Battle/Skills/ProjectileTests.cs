@@ -17,10 +17,12 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(EffectType.Direction_Bullet, 50, 0.5f, 1.5f, 0)]
     [InlineData(EffectType.Pos_Fall_Bullet, 100, 2, 8, 0)]
     [InlineData(EffectType.Extended_Bullet, 100, 2, 0, 0)]
-    public void Each_emitter_gives_its_projectile_a_strength_a_life_and_a_course(EffectType emitter, float attack, float life, float x, float z)
+    public void Each_emitter_gives_its_projectile_a_strength_a_life_and_a_course(
+        EffectType emitter, float attack, float life, float x, float z)
     {
         var removed = Skirmish.Heard(fight.Battle.bulletComponent, BulletComponent.REMOVE_BULLET);
-        var bullet = Fire(emitter, new ProjectileConfig { Speed = 6, Time = 2, Type = MoveType.LINE, MaxLength = 1 }, fight.Hero(8, 0));
+        var bullet =
+            Fire(emitter, new ProjectileConfig { Speed = 6, Time = 2, Type = MoveType.LINE, MaxLength = 1 }, fight.Hero(8, 0));
         Assert.Equal((attack, life), (bullet.attributeComponent.attackValue, bullet.time));
 
         Hero.moveComponent.pos = -Vector3.UnitZ;
@@ -52,7 +54,8 @@ public sealed class ProjectileTests : IDisposable
         foe.attributeComponent.thorns.skillValue = 10;
         var sharpen = fight.Effect(EffectType.Attack_Add, 30, TargetType.BULLET);
         fight.Hit(Hero, Hero, fight.Adds(new BuffConfig { Occasion = ExecuteTime.ATTACK_BEFORE, Time = 9, Effect = [sharpen] }));
-        var bullet = Fire(EffectType.Direct_Bullet, new ProjectileConfig { Speed = 6 }, foe, new BuffConfig { Occasion = ExecuteTime.HIT });
+        var bullet = Fire(
+            EffectType.Direct_Bullet, new ProjectileConfig { Speed = 6 }, foe, new BuffConfig { Occasion = ExecuteTime.HIT });
         Hero.attributeComponent.attack.skillValue = 999;
 
         SkillExecutor.ExecuteBulletBuffs(bullet, foe, ExecuteTime.HIT);
@@ -66,9 +69,11 @@ public sealed class ProjectileTests : IDisposable
         var (foe, warnings) = (fight.Hero(8, 0), fight.Battle.warnComponent);
         var blast = new BuffConfig
         {
-            Occasion = ExecuteTime.DISAPPEARS, EffectType = BuffEffectType.Attack, FindRangeType = FindRangeType.FrontSector, Range = 3, Angle = 360,
+            Occasion = ExecuteTime.DISAPPEARS, EffectType = BuffEffectType.Attack, FindRangeType = FindRangeType.FrontSector,
+            Range = 3, Angle = 360,
         };
-        var bullet = Fire(EffectType.Random_Pos_Fall_Bullet, new ProjectileConfig { Time = 0.495f, ProjectileType = 3 }, foe, blast);
+        var bullet =
+            Fire(EffectType.Random_Pos_Fall_Bullet, new ProjectileConfig { Time = 0.495f, ProjectileType = 3 }, foe, blast);
 
         Assert.Equal((bullet, null), (warnings.GetSkillRange(foe.moveComponent), warnings.GetSkillRange(Hero.moveComponent)));
         Assert.Equal(30, fight.FramesUntil(() => Bullets.Count == 0));
@@ -79,9 +84,11 @@ public sealed class ProjectileTests : IDisposable
     public void A_warning_area_is_announced_for_as_long_as_it_lasts()
     {
         var warnings = fight.Battle.warnComponent;
-        var (added, removed) = (Skirmish.Heard(warnings, WarnComponent.ADD_CAST), Skirmish.Heard(warnings, WarnComponent.REMOVE_CAST));
+        var (added, removed) =
+            (Skirmish.Heard(warnings, WarnComponent.ADD_CAST), Skirmish.Heard(warnings, WarnComponent.REMOVE_CAST));
 
-        fight.Hit(Hero, null, fight.Fires(EffectType.Pos_Fall_Warn, new ProjectileConfig { Time = 0.495f, ProjectileType = 2 }, new BuffConfig()));
+        fight.Hit(Hero, null,
+            fight.Fires(EffectType.Pos_Fall_Warn, new ProjectileConfig { Time = 0.495f, ProjectileType = 2 }, new BuffConfig()));
 
         Assert.Equal(30, fight.FramesUntil(() => warnings.isNotInSkillRange(Hero.moveComponent)));
         Assert.Same(added.Single()[0], removed.Single()[0]);
@@ -91,7 +98,8 @@ public sealed class ProjectileTests : IDisposable
     {
         buff ??= new BuffConfig();
         buff.Time = 9;
-        buff.Effect = [fight.Effect(EffectType.Attribute_Damage, 1, Skirmish.Foes, row => row.ValueType = EffectValueType.BASE_PERCENT)];
+        buff.Effect =
+            [fight.Effect(EffectType.Attribute_Damage, 1, Skirmish.Foes, row => row.ValueType = EffectValueType.BASE_PERCENT)];
         var row = fight.Cast(fight.Fires(emitter, projectile, buff));
         row.CastTime = 1;
         var skill = fight.Learn(Hero, row);

@@ -52,7 +52,8 @@ public sealed class BattleBuilderTests : IDisposable
                 GMConfig.AI_Career = career;
                 var raid = Build(new() { battleType = BattleType.Boss });
                 Assert.Equal([1, 1000, 1, 1], raid.entityComponent.players.Select(hero => hero.campElementComponent.camp));
-                Assert.All(Build(new()).entityComponent.players.Concat(raid.entityComponent.players), hero => Assert.True(hero.IsAlive));
+                Assert.All(
+                    Build(new()).entityComponent.players.Concat(raid.entityComponent.players), hero => Assert.True(hero.IsAlive));
             }
             rig.User.TotalStar += tier.Star;
         }
@@ -79,9 +80,11 @@ public sealed class BattleBuilderTests : IDisposable
                 CastAll([skills.RequireSkill(offer.IsReplaceableSkill ? offer.Original : offer.ID)]);
             }
             CastAll([skills.GetNormalSkill()]);
-            Assert.True(dummy.currentAttributeComponent.hp < dummy.attributeComponent.maxHpValue, $"Hero {row.ID} did no damage.");
+            Assert.True(
+                dummy.currentAttributeComponent.hp < dummy.attributeComponent.maxHpValue, $"Hero {row.ID} did no damage.");
 
-            void CastAll(List<SkillInfo> owned) => owned.FindAll(skill => !skill.IsPassive).ForEach(skill => Cast(hero, skill, dummy));
+            void CastAll(List<SkillInfo> owned) =>
+                owned.FindAll(skill => !skill.IsPassive).ForEach(skill => Cast(hero, skill, dummy));
         }
     }
 
@@ -105,7 +108,8 @@ public sealed class BattleBuilderTests : IDisposable
         }
         var leftOver = (hero.roleStatusComponent.spasticity, dummy.roleStatusComponent.spasticity, dummy.roleStatusComponent.stun,
             hero.roleStatusComponent.invincible, battle.bulletComponent.bullets.Count, battle.warnComponent.casts.Count);
-        Assert.True(leftOver == default && hero.GetCurrentOrder() is null, $"Hero {hero.roleConfig.ID}, skill {skill.id}: {leftOver}");
+        Assert.True(
+            leftOver == default && hero.GetCurrentOrder() is null, $"Hero {hero.roleConfig.ID}, skill {skill.id}: {leftOver}");
     }
 
     private BattleEntity Enter(BattleData battle, RoleConfig row)

@@ -59,7 +59,8 @@ public sealed class DamageTests : IDisposable
 
         Assert.Equal((3, 180, 30, 2), (state.level, state.exp, state.maxExp, state.killCount));
         Assert.Equal([1, 1, 0], Player.skillComponent.CareerSlots.Select(skill => skill.level));
-        Assert.Equal((loot, 0, 2), (Player.drops.Single(), first.drops.Count, fight.Rig.Data.rankData.TodayKill[CareerType.Warrior]));
+        Assert.Equal(
+            (loot, 0, 2), (Player.drops.Single(), first.drops.Count, fight.Rig.Data.rankData.TodayKill[CareerType.Warrior]));
     }
 
     [Fact]
@@ -68,7 +69,8 @@ public sealed class DamageTests : IDisposable
         fight.Rig.User.level = 5;
         fight.Tables.itemConfig[ItemIds.LargeArenaChest].Param = [1, 2, 3];
         foreach (var (box, level, item) in new[] { (1, 5, ItemIds.HealProp), (2, 6, ItemIds.NearDeathCharm), (3, 5, 0) })
-            fight.Tables.boxByBoxIdConfigs[box] = [new BoxConfig { LevelRange = [level], ItemId = item, ItemNum = 2, Level = [1], Quality = [1] }];
+            fight.Tables.boxByBoxIdConfigs[box] =
+                [new BoxConfig { LevelRange = [level], ItemId = item, ItemNum = 2, Level = [1], Quality = [1] }];
         var (chest, attack) = (fight.Chest(0, 1), fight.Learn(Player, fight.Normal(fight.Damage(1))));
 
         for (var i = 0; i < 4; i++)

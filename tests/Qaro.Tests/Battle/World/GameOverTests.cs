@@ -65,7 +65,8 @@ public class GameOverTests
         var (battle, player, mate) = (fight.Battle, fight.Player, fight.Hero(1, 0));
         var boss = battle.bossInfo = fight.Hero(2, 0);
         battle.damageStatisticComponent.InitData(fight.World.players, boss);
-        var (revives, tips) = (Skirmish.Heard(battle, BattleData.SHOW_BOSS_REVIVE), Skirmish.Heard(battle, BattleData.SHOW_KILL_BOSS_TIP));
+        var (revives, tips) =
+            (Skirmish.Heard(battle, BattleData.SHOW_BOSS_REVIVE), Skirmish.Heard(battle, BattleData.SHOW_KILL_BOSS_TIP));
 
         fight.Hit(player, boss, fight.Damage(100));
         fight.Hit(mate, boss, fight.Damage(100));
@@ -76,7 +77,8 @@ public class GameOverTests
         player.revive(battle);
         fight.Kill(mate, boss);
         Assert.Equal((0, false), (player.Lost(), player.roleStatusComponent.isDead));
-        Assert.Equal((2, mate.nick, GameState.Fight), (player.damageStatisticSelementComponent.rank, tips.Single()[0], battle.state));
+        Assert.Equal(
+            (2, mate.nick, GameState.Fight), (player.damageStatisticSelementComponent.rank, tips.Single()[0], battle.state));
         fight.Rig.Run(0.2f);
         Assert.Equal(MotionState.Victory, player.motionComponent.motion);
         AssertSettlesOnce(fight, 10);

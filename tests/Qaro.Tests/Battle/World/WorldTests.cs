@@ -17,7 +17,8 @@ public sealed class WorldTests : IDisposable
         Assert.Equal((float.MaxValue, null), (World.GetDistance(Player, first), World.GetClosestEntity(Player, _ => true)));
 
         fight.Rig.Step();
-        Assert.Equal((6, 16, 16, 8), (World.distances.Count, World.GetDistance(first, second), World.GetDistance(second, first), World.GetDistance(first, chest)));
+        Assert.Equal((6, 16, 16, 8), (World.distances.Count, World.GetDistance(first, second), World.GetDistance(second, first),
+            World.GetDistance(first, chest)));
         foreach (var expected in new ArenaEntity[] { first, second, chest })
         {
             Assert.Same(expected, World.GetClosestEntity(Player, _ => true));
@@ -35,7 +36,8 @@ public sealed class WorldTests : IDisposable
     [InlineData(3, 3, -1, true, 1)]
     [InlineData(5, 5, -1, false, 0)]
     [InlineData(4, 5, 1, false, 1)]
-    public void The_mvp_has_most_kills_then_is_alive_then_was_first(int ownKills, int rivalKills, long rivalTime, bool rivalLives, int best)
+    public void The_mvp_has_most_kills_then_is_alive_then_was_first(
+        int ownKills, int rivalKills, long rivalTime, bool rivalLives, int best)
     {
         var rival = fight.Hero(1, 0).currentAttributeComponent;
         Player.currentAttributeComponent.killCount = ownKills;
@@ -55,7 +57,8 @@ public sealed class WorldTests : IDisposable
     [InlineData(FindRangeType.FrontSector, 1, 0, -1, true)]
     [InlineData(FindRangeType.MultistageFrontSector, 1, 0, 6.5f, true)]
     [InlineData(FindRangeType.MultistageFrontSector, 1, 0, 6.6f, false)]
-    public void A_second_hit_finds_what_is_in_its_sector_or_touches_the_caster(FindRangeType shape, int level, float x, float z, bool found)
+    public void A_second_hit_finds_what_is_in_its_sector_or_touches_the_caster(
+        FindRangeType shape, int level, float x, float z, bool found)
     {
         var (foe, row) = (fight.Hero(x, z), fight.Cast());
         (row.FindRangeType, row.LvUpRange) = (shape, 10);
@@ -72,7 +75,8 @@ public sealed class WorldTests : IDisposable
         var (mate, hidden, chest) = (fight.Hero(-0.6f, 5), fight.Hero(-0.8f, 8), fight.Chest(0.9f, 9));
         mate.campElementComponent.camp = Player.campElementComponent.camp;
         foreach (var entity in new ArenaEntity[] { Player, mate, hidden, chest })
-            Scenes.Spawn(new SceneObject { Position = entity.moveComponent.pos }.With(new SphereCollider()).With(new Body(entity)));
+            Scenes.Spawn(
+                new SceneObject { Position = entity.moveComponent.pos }.With(new SphereCollider()).With(new Body(entity)));
         var row = fight.Cast();
         (row.FindRangeType, row.Range) = (FindRangeType.FowradRay, 10);
         var skill = fight.Learn(Player, row);
@@ -142,14 +146,14 @@ public sealed class WorldTests : IDisposable
     public void Walking_aiming_and_swinging_in_a_shrinking_circle_allocate_nothing()
     {
         var row = fight.Normal();
-        (row.Indicate, row.CD) = (IndicateType.Auto_Near_Point, 0);
+        (row.Indicate, row.CD, row.CastMotion) = (IndicateType.Auto_Near_Point, 0, MotionState.Attack1);
         var attacks = Enumerable.Range(0, 9).Select(i => fight.Learn(fight.Hero(i, 2), row)).ToArray();
+        Array.ForEach(attacks, attack => attack.skillTarget.EnsureCapacity(16));
         fight.Chest(5, 5);
         fight.SafeArea(40, poison: 1);
         var driver = fight.Stage.GetBean<BattleSystem>()!;
 
         // Lists and event queues are made on first use.
-        BytesOfOneSecond();
         BytesOfOneSecond();
         Assert.Equal(0, BytesOfOneSecond());
 

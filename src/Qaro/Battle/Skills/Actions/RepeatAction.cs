@@ -1,6 +1,8 @@
 namespace Qaro.Battle;
 
-/// <summary>Reports the repeats left at every interval and resolves its promise with the last. A count of 0 repeats for ever.</summary>
+/// <summary>
+/// Reports the repeats left at every interval and resolves its promise with the last. A count of 0 repeats for ever.
+/// </summary>
 public sealed class RepeatAction(long repeat, long interval, Promise? handler, Action<long>? progress = null) : BaseAction
 {
     private float elapsed;

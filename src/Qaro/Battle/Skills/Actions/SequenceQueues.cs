@@ -1,6 +1,8 @@
 namespace Qaro.Battle;
 
-/// <summary>Runs only its head. A finished head is dropped at the next step, and its successor starts in that same step.</summary>
+/// <summary>
+/// Runs only its head. A finished head is dropped at the next step, and its successor starts in that same step.
+/// </summary>
 public abstract class SequenceQueue<T> : UpdateAble where T : BaseAction
 {
     public readonly List<T> actionList = [];

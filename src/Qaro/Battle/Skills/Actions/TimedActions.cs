@@ -29,7 +29,9 @@ public abstract class TimedAction : InterruptAction
             Finish();
     }
 
-    /// <summary>An action's own step can interrupt it (a dash meets a wall, thorns kill the caster); it never completes then.</summary>
+    /// <summary>
+    /// An action's own step can interrupt it (a dash meets a wall, thorns kill the caster); it never completes then.
+    /// </summary>
     protected void Finish()
     {
         if (IsOver)

@@ -29,7 +29,8 @@ public abstract class AttributeModifier(
         return amount;
     }
 
-    public override void RemoveBuff(BaseEntity target, float given) => AddToBuffShare(target.Require<AttributeComponent>(), -given);
+    public override void RemoveBuff(BaseEntity target, float given) =>
+        AddToBuffShare(target.Require<AttributeComponent>(), -given);
 
     private float Amount(AttributeComponent attributes, EffectConfig effect, int level, float factor)
     {

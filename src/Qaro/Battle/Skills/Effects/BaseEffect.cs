@@ -54,7 +54,8 @@ public abstract class BaseEffect
     public static bool isCanAttack(BaseEntity target) => StatusOf(target) is null or { invincible: 0 };
 
     /// <summary>Gives the target the effect's buffs. A buff that it already holds is refreshed, never stacked.</summary>
-    public void GetBuffByEffect(BaseEntity source, BaseEntity target, SkillInfo skill, EffectConfig effect, List<BuffInfo>? given = null)
+    public void GetBuffByEffect(
+        BaseEntity source, BaseEntity target, SkillInfo skill, EffectConfig effect, List<BuffInfo>? given = null)
     {
         var status = StatusOf(target);
         if (target.GetComponent<BuffComponent>() is not { } buffs || status is { isDead: true })
@@ -91,5 +92,6 @@ public abstract class BaseEffect
     protected virtual bool IsAddBuff(RoleStatusComponent status, BuffConfig debuff, SkillInfo skill) =>
         status.isCanAddDeBuff && (status.immuneStun <= 0 || !Stuns(debuff, skill));
 
-    private static bool Stuns(BuffConfig buff, SkillInfo skill) => buff.Effect.Exists(id => skill.RequireEffect(id).Type == EffectType.Stun);
+    private static bool Stuns(BuffConfig buff, SkillInfo skill) =>
+        buff.Effect.Exists(id => skill.RequireEffect(id).Type == EffectType.Stun);
 }

@@ -12,7 +12,8 @@ public abstract class Damage_Effect : BaseEffect
             Apply(source, target, skill, effect);
     }
 
-    public static void DamageToTarget(ArenaEntity source, BaseEntity target, SkillInfo skill, float addValue, DamageType damageType)
+    public static void DamageToTarget(
+        ArenaEntity source, BaseEntity target, SkillInfo skill, float addValue, DamageType damageType)
     {
         var resolver = target.Require<DamageComponent>();
         if (target is BoxEntity chest)
@@ -20,7 +21,8 @@ public abstract class Damage_Effect : BaseEffect
             resolver.AddDamage(new DamageInfo(-1, damageType, source, chest, skill));
             return;
         }
-        var hero = target as BattleEntity ?? throw new InvalidOperationException($"Skill {skill.id} cannot hurt a {target.GetType().Name}.");
+        var hero = target as BattleEntity
+            ?? throw new InvalidOperationException($"Skill {skill.id} cannot hurt a {target.GetType().Name}.");
         var record = new DamageInfo(0, damageType, source, hero, skill);
         var (attacker, defender) = (source.attributeComponent, hero.attributeComponent);
         var kind = skill.GetSkillConfig().SkillType;

@@ -1,6 +1,8 @@
 namespace Qaro.Battle;
 
-/// <summary>An effect that a buff takes back when it ends. The buff remembers the amount, so it takes back exactly that.</summary>
+/// <summary>
+/// An effect that a buff takes back when it ends. The buff remembers the amount, so it takes back exactly that.
+/// </summary>
 public abstract class LastingEffect : BaseEffect
 {
     public sealed override void ExecuteBuff(BaseEntity source, BaseEntity target, SkillInfo skill, EffectConfig effect) =>

@@ -10,7 +10,8 @@ public sealed class Move_Effect_201 : BaseEffect
         if (!ValidTarget(source, target, effect) || target is not BattleEntity { roleStatusComponent.isCanHited: true } hero)
             return;
         var direction = Direction(source.Require<MoveComponent>(), hero.moveComponent, effect.CompelMoveType);
-        hero.AddAction(new HeroCompelMoveAction(hero, direction, GetFinalValue(0, effect, skill.level, 0)) { duration = Seconds });
+        hero.AddAction(
+            new HeroCompelMoveAction(hero, direction, GetFinalValue(0, effect, skill.level, 0)) { duration = Seconds });
     }
 
     private static Vector3 Direction(MoveComponent source, MoveComponent target, CompelMoveType type)

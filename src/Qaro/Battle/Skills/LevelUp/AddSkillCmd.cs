@@ -36,7 +36,9 @@ public sealed class AddSkillCmd(GameApp app) : LocalCmd(app)
         return config.CastType == CastType.PASSIVE;
     }
 
-    /// <summary>Hit points move with their maximum, but that neither kills a hero nor wakes one whose last shot earned the level.</summary>
+    /// <summary>
+    /// Hit points move with their maximum, but that neither kills a hero nor wakes one whose last shot earned the level.
+    /// </summary>
     private static void RefreshAttribute(BattleEntity hero)
     {
         var before = hero.attributeComponent.maxHpValue;

@@ -1,6 +1,8 @@
 namespace Qaro.Battle;
 
-/// <summary>Draws a level-up's offer for a hero, the one argument. The player chooses from it; any other hero takes one at random.</summary>
+/// <summary>
+/// Draws a level-up's offer for a hero, the one argument. The player chooses from it; any other hero takes one at random.
+/// </summary>
 public sealed class GetSelectSkillsCmd(GameApp app) : LocalCmd(app)
 {
     private const int OfferSize = 3;
@@ -41,7 +43,8 @@ public sealed class GetSelectSkillsCmd(GameApp app) : LocalCmd(app)
     ];
 
     private IEnumerable<SkillConfig> GetNotReplaceableSkillWeight(SkillComponent owned) => Offerable.Where(row =>
-        row.IsNotReplaceableSkill && (owned.GetSkillByConfigId(row.ID) is not { } skill || skill.level < skill.GetSkillConfig().MaxLevel));
+        row.IsNotReplaceableSkill
+            && (owned.GetSkillByConfigId(row.ID) is not { } skill || skill.level < skill.GetSkillConfig().MaxLevel));
 
     /// <summary>Takes up to that many out of the candidates, by weight.</summary>
     private static List<SkillConfig> GetSelectSkills(List<SkillConfig> candidates, int count)

@@ -1,6 +1,8 @@
 namespace Qaro.Battle;
 
-/// <summary>Moves a cast and counts its life down. The cast dies, once, when the time is up or the action is interrupted.</summary>
+/// <summary>
+/// Moves a cast and counts its life down. The cast dies, once, when the time is up or the action is interrupted.
+/// </summary>
 public abstract class CastMoveAction : InterruptAction
 {
     public CastEntity cast { get; init; } = null!;

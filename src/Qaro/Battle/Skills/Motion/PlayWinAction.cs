@@ -1,6 +1,8 @@
 namespace Qaro.Battle;
 
-/// <summary>The winner's celebration, after which the battle is settled. It is settled as well when nobody is left to celebrate.</summary>
+/// <summary>
+/// The winner's celebration, after which the battle is settled. It is settled as well when nobody is left to celebrate.
+/// </summary>
 public sealed class PlayWinAction : DurationAction
 {
     private const float PoseDelay = 0.1f;

@@ -16,7 +16,8 @@ public sealed class RoleMoveAction(BattleEntity hero, BattleData battleData) : B
         if (!status.isCanMove)
             return;
         FollowPath();
-        var step = mover.forward * status.isMove * Frame.Delta * hero.attributeComponent.moveSpeedValue * MathF.Max(mover.skillRate, 0);
+        var step =
+            mover.forward * status.isMove * Frame.Delta * hero.attributeComponent.moveSpeedValue * MathF.Max(mover.skillRate, 0);
         if (step != Vector3.Zero && Navigation.Snap(mover.pos + step, SnapRadius, out var point) && !PushesIntoBoss(point))
             mover.pos = point;
         mover.commit();

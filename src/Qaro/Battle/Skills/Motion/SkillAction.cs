@@ -20,7 +20,8 @@ public static class SkillAction
         ActionType.HeroModolRotationAction => new HeroModelRotationAction(hero, values[0], ModolRotaType.y),
         ActionType.HeroModolRollAction => new HeroModelRotationAction(hero, values[0], ModolRotaType.x),
         ActionType.HeroJumpAction => new HeroJumpAction(hero, values[0]),
-        ActionType.HeroCompelMoveAction => new HeroCompelMoveAction(hero, hero.moveComponent.forward, values[0]) { canInterrupt = true },
+        ActionType.HeroCompelMoveAction =>
+            new HeroCompelMoveAction(hero, hero.moveComponent.forward, values[0]) { canInterrupt = true },
         ActionType.HeroCompelMoveActionNotInterrupt => new HeroCompelMoveAction(hero, hero.moveComponent.forward, values[0]),
         _ => null,
     };

@@ -29,7 +29,8 @@ public class PreCastOrder(BattleData battleData, BattleEntity source) : SkillOrd
 
     protected override void Release() => EndAttack();
 
-    protected virtual void setCD(AttributeComponent attributes) => skill.setCD(skill.getDefualCD() / (1 + attributes.cdReduceRate.value));
+    protected virtual void setCD(AttributeComponent attributes) =>
+        skill.setCD(skill.getDefualCD() / (1 + attributes.cdReduceRate.value));
 
     protected virtual CastOrder CreateCastOrder() => source.GetOrder<CastOrder>();
 
@@ -38,7 +39,8 @@ public class PreCastOrder(BattleData battleData, BattleEntity source) : SkillOrd
         var mover = source.moveComponent;
         var aim = Config.Indicate switch
         {
-            IndicateType.Point or IndicateType.Direction or IndicateType.Auto_Near_Point or IndicateType.RandomEnemy => skill.targetPoint,
+            IndicateType.Point or IndicateType.Direction or IndicateType.Auto_Near_Point or IndicateType.RandomEnemy =>
+                skill.targetPoint,
             IndicateType.Enemy => skill.tragetEntity?.moveComponent.pos ?? skill.targetPoint,
             _ => mover.pos,
         };
@@ -74,7 +76,8 @@ public sealed class NormalPreCastOrder(BattleData battleData, BattleEntity sourc
         resetHero();
     }
 
-    protected override void setCD(AttributeComponent attributes) => skill.setCD(skill.getDefualCD() / attributes.attackSpeedValue);
+    protected override void setCD(AttributeComponent attributes) =>
+        skill.setCD(skill.getDefualCD() / attributes.attackSpeedValue);
 
     protected override CastOrder CreateCastOrder() => source.GetOrder<NormalCastOrder>();
 }

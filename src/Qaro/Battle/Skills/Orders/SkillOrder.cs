@@ -41,7 +41,9 @@ public abstract class SkillOrder(BattleData battleData, BattleEntity source) : I
         skill.commit();
     }
 
-    /// <summary>Ends the phase for a skill that takes over. Unlike an interruption, this leaves its projectiles and buffs alone.</summary>
+    /// <summary>
+    /// Ends the phase for a skill that takes over. Unlike an interruption, this leaves its projectiles and buffs alone.
+    /// </summary>
     public void GiveWay()
     {
         if (IsOver)

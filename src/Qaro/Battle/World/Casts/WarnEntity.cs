@@ -1,7 +1,8 @@
 namespace Qaro.Battle;
 
 /// <summary>A marked area that computer-controlled mates keep out of.</summary>
-public class WarnEntity(BattleEntity source, SkillInfo skill, EffectConfig effect) : CastEntity(source, skill, effect), IIndicateInfo
+public class WarnEntity(BattleEntity source, SkillInfo skill, EffectConfig effect)
+    : CastEntity(source, skill, effect), IIndicateInfo
 {
     /// <summary>Null on a projectile that gives no warning.</summary>
     public IIndicateInfo? indicateInfo;

@@ -15,7 +15,9 @@ public sealed partial class BattleEntity
     /// <summary>Path, the hero's <see cref="MoveComponent"/>, seconds.</summary>
     public void PlayerFollowFx(string path, float duration) => changeProperty(PLAY_FOLLOW_FX, path, moveComponent, duration);
 
-    /// <summary>Path, the hero's <see cref="MoveComponent"/>, seconds, skill, the hero's <see cref="RoleStatusComponent"/>.</summary>
+    /// <summary>
+    /// Path, the hero's <see cref="MoveComponent"/>, seconds, skill, the hero's <see cref="RoleStatusComponent"/>.
+    /// </summary>
     public void PlayerSkillFollowFx(string path, float duration, SkillInfo skill) =>
         changeProperty(PLAY_SKILL_FOLLOW_FX, path, moveComponent, duration, skill, roleStatusComponent);
 

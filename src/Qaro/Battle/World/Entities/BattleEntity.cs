@@ -124,7 +124,8 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
     }
 
     public bool IsCanCast(SkillInfo skill) =>
-        roleStatusComponent.isCanCastSkill && skill.GetSkillConfig().CastType == CastType.ACTIVE && skill.CD <= 0 && skill.IsUnLock;
+        roleStatusComponent.isCanCastSkill
+            && skill.GetSkillConfig().CastType == CastType.ACTIVE && skill.CD <= 0 && skill.IsUnLock;
 
     public void InterruptSkill(SkillInfo skill)
     {

@@ -44,9 +44,11 @@ public sealed partial class BattleBuilder
         InitBossBehaviorTree(boss);
     }
 
-    private IEnumerable<AIConfig> RaidRows(int type) => Tables.bossAiConfigs.Where(row => row.Type == type && row.Dan.Contains(User.Dan));
+    private IEnumerable<AIConfig> RaidRows(int type) =>
+        Tables.bossAiConfigs.Where(row => row.Type == type && row.Dan.Contains(User.Dan));
 
-    private bool HasWantedCareer(AIConfig row) => GMConfig.AI_Career <= 0 || Tables.roleConfig[row.UseHeros[0]].Career == GMConfig.AI_Career;
+    private bool HasWantedCareer(AIConfig row) =>
+        GMConfig.AI_Career <= 0 || Tables.roleConfig[row.UseHeros[0]].Career == GMConfig.AI_Career;
 
     private BattleEntity CreateComputerHero(IEnumerable<AIConfig> rows, string nick, int camp)
     {
@@ -87,9 +89,11 @@ public sealed partial class BattleBuilder
             var isWeapon = row.EquipType == EquipType.Weapon;
             var item = isWeapon
                 ? ItemUtils.CreateItem(app, row.ID, 1, 1, 1)
-                : ItemUtils.CreateItem(app, row.ID, 1, Utils.GetRandomInList(tuning.GearLevel), Utils.GetRandomInList(tuning.GearQuality));
+                : ItemUtils.CreateItem(
+                    app, row.ID, 1, Utils.GetRandomInList(tuning.GearLevel), Utils.GetRandomInList(tuning.GearQuality));
             SkillUtils.InitItemSkills(app, item);
-            hero.skillComponent.skills.AddRange(item.skillComponent.skills.Where(skill => !isWeapon || skill.id != SkillIds.PlayerWeaponBonus));
+            hero.skillComponent.skills.AddRange(
+                item.skillComponent.skills.Where(skill => !isWeapon || skill.id != SkillIds.PlayerWeaponBonus));
         }
         return hero.heroModelComponent.weaponConfig = kit[0];
     }

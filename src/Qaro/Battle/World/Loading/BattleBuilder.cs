@@ -1,6 +1,8 @@
 namespace Qaro.Battle;
 
-/// <summary>Builds a whole battle as data. Nothing has a place yet: the views put heroes and chests where the arena says.</summary>
+/// <summary>
+/// Builds a whole battle as data. Nothing has a place yet: the views put heroes and chests where the arena says.
+/// </summary>
 public sealed partial class BattleBuilder(GameApp app, BattleLoadingData request)
 {
     private const int ChestCount = 10;
@@ -40,7 +42,8 @@ public sealed partial class BattleBuilder(GameApp app, BattleLoadingData request
         foreach (var id in PropKinds)
         {
             map.props.Add(Tables.itemConfig[id]);
-            world.props.Add(new PropSpawn(new PropSpawnConfig(map.props.Count, PropRespawnSeconds), battleData.CreateProp(app, id)));
+            world.props.Add(
+                new PropSpawn(new PropSpawnConfig(map.props.Count, PropRespawnSeconds), battleData.CreateProp(app, id)));
         }
 
         map.boxes.AddRange(ChestKinds.Select(id => Tables.itemConfig[id]));

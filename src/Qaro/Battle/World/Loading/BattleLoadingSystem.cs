@@ -30,7 +30,8 @@ public sealed class BattleLoadingSystem : BaseSystem
         complete();
     }
 
-    private string GetScene() => battleLoadingData.battleType == BattleType.Boss ? BossScene : Utils.GetRandomInList(BattleScenes);
+    private string GetScene() =>
+        battleLoadingData.battleType == BattleType.Boss ? BossScene : Utils.GetRandomInList(BattleScenes);
 
     private void ShowProgress(float progress)
     {

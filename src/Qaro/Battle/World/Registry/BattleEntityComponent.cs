@@ -119,7 +119,8 @@ public sealed class BattleEntityComponent(BattleData battleData) : IData, IComp,
             AddInside(found, shape, boxes);
     }
 
-    public bool isInSafeArea(Vector3 point) => safeAreaEntity is not { } area || point.LengthSquared() <= area.radius * area.radius;
+    public bool isInSafeArea(Vector3 point) =>
+        safeAreaEntity is not { } area || point.LengthSquared() <= area.radius * area.radius;
 
     public BattleEntity? GetWinPlayer() => players.Find(static hero => hero.IsAlive);
 
@@ -141,7 +142,8 @@ public sealed class BattleEntityComponent(BattleData battleData) : IData, IComp,
     public void RemoveBox(BoxEntity box) => changeProperty(REMOVE_BOX, box);
 
     /// <summary>Shows an item flying from a place to the hero that already owns it.</summary>
-    public void AddItem(BattleEntity receiver, ItemInfo item, Vector3 position) => changeProperty(ADD_ITEM, receiver, item, position);
+    public void AddItem(BattleEntity receiver, ItemInfo item, Vector3 position) =>
+        changeProperty(ADD_ITEM, receiver, item, position);
 
     public void AddPickItemEntity(ItemInfo item, Vector3 position) =>
         changeProperty(ADD_CAN_PICK_ITEM, new PickItemEntity(item) { moveComponent = { pos = position } });
@@ -156,7 +158,8 @@ public sealed class BattleEntityComponent(BattleData battleData) : IData, IComp,
         BattleEntity? best = null;
         foreach (var hero in players)
         {
-            if (hero.currentAttributeComponent.killCount >= FewestMvpKills && (best is null || Score(hero, best) > Score(best, hero)))
+            if (hero.currentAttributeComponent.killCount >= FewestMvpKills
+                && (best is null || Score(hero, best) > Score(best, hero)))
                 best = hero;
         }
         MVP = best;

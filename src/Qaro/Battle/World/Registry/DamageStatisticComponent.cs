@@ -22,7 +22,8 @@ public sealed class DamageStatisticComponent : IData, IComp
     /// <summary>Moves an entry up past all that have dealt strictly less.</summary>
     public void ChangeRank(DamageStatisticSelementComponent element)
     {
-        for (var i = Array.IndexOf(damageStatistic, element); i > 0 && element.BossDamage > damageStatistic[i - 1].BossDamage; i--)
+        var start = Array.IndexOf(damageStatistic, element);
+        for (var i = start; i > 0 && element.BossDamage > damageStatistic[i - 1].BossDamage; i--)
         {
             Place(damageStatistic[i - 1], i);
             Place(element, i - 1);
@@ -53,6 +54,7 @@ public sealed class DamageStatisticSelementComponent : IData, IComp
     /// <summary>A copy with the least damage first.</summary>
     public static List<BattleEntity> SortByBossDamage(IEnumerable<BattleEntity> heroes) =>
     [
-        .. heroes.OrderBy(hero => hero.damageStatisticSelementComponent.BossDamage, Comparer<float>.Create((a, b) => (int)(a - b))),
+        .. heroes.OrderBy(
+            hero => hero.damageStatisticSelementComponent.BossDamage, Comparer<float>.Create((a, b) => (int)(a - b))),
     ];
 }

@@ -42,7 +42,8 @@ internal sealed class DistanceCache
         }
     }
 
-    public ReadOnlySpan<DistanceInfo> PairsOf(BaseEntity entity) => CollectionsMarshal.AsSpan(rows.GetValueOrDefault(entity)?.Pairs);
+    public ReadOnlySpan<DistanceInfo> PairsOf(BaseEntity entity) =>
+        CollectionsMarshal.AsSpan(rows.GetValueOrDefault(entity)?.Pairs);
 
     public DistanceInfo? Find(BaseEntity a, BaseEntity b) =>
         rows.TryGetValue(a, out var one) && rows.TryGetValue(b, out var other)

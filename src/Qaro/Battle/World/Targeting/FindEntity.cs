@@ -45,25 +45,29 @@ public static class FindEntity
     public static List<ArenaEntity> FindMultistageFrontSector(BattleEntity caster, SkillInfo skill, int hitIndex) =>
         Inside(caster, StageSector(caster, skill, hitIndex));
 
-    public static List<ArenaEntity> FindSelfRangeEntity(BattleEntity caster, SkillInfo skill) => Inside(caster, SelfCircle(caster));
+    public static List<ArenaEntity> FindSelfRangeEntity(BattleEntity caster, SkillInfo skill) =>
+        Inside(caster, SelfCircle(caster));
 
     public static List<ArenaEntity> FindRayEntity(BattleEntity caster, SkillInfo skill) =>
         CastRays(caster, skill) is { } target ? [target] : [];
 
-    public static void addListToList(List<ArenaEntity> list, List<ArenaEntity> additions) => list.AddRange([.. additions.Except(list)]);
+    public static void addListToList(List<ArenaEntity> list, List<ArenaEntity> additions) =>
+        list.AddRange([.. additions.Except(list)]);
 
     public static void removeAll(List<ArenaEntity> list, ArenaEntity entity) => list.RemoveAll(listed => listed == entity);
 
     private static List<ArenaEntity> Inside(BattleEntity caster, FrontSectorInfo shape) =>
         caster.battleData.entityComponent.GetRangeEntity(shape, Kinds);
 
-    private static FrontSectorInfo FrontSector(BattleEntity caster, SkillInfo skill) => Open(Shared.frontSectorInfo, caster, skill, 1);
+    private static FrontSectorInfo FrontSector(BattleEntity caster, SkillInfo skill) =>
+        Open(Shared.frontSectorInfo, caster, skill, 1);
 
     private static FrontSectorInfo StageSector(BattleEntity caster, SkillInfo skill, int hitIndex) =>
         Open(Shared.nowFrontSectorInfo, caster, skill, hitIndex + 1);
 
     private static FrontSectorInfo SelfCircle(BattleEntity caster) =>
-        Shared.selfFrontSectorInfo.SetData(caster.moveComponent.pos, SelfRadius, caster.moveComponent.forward, FrontSectorInfo.FullCircle);
+        Shared.selfFrontSectorInfo.SetData(
+            caster.moveComponent.pos, SelfRadius, caster.moveComponent.forward, FrontSectorInfo.FullCircle);
 
     // A level widens the sector; it does not lengthen it.
     private static FrontSectorInfo Open(FrontSectorInfo sector, BattleEntity caster, SkillInfo skill, int stage)

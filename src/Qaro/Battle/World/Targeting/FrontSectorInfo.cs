@@ -30,7 +30,8 @@ public sealed class FrontSectorInfo : IIndicateInfo
 
     public bool checkInR(Vector3 position, float radius) => Vector3.DistanceSquared(pos, position) <= (r + radius) * (r + radius);
 
-    public bool checkInAngle(Vector3 position) => angle >= FullCircle || Vectors.Angle(GetVector(pos, position), direction) * 2 <= angle;
+    public bool checkInAngle(Vector3 position) =>
+        angle >= FullCircle || Vectors.Angle(GetVector(pos, position), direction) * 2 <= angle;
 
     public void Draw(Action<Vector3, Vector3> line)
     {
