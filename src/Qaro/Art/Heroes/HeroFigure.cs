@@ -50,7 +50,8 @@ internal sealed class HeroFigure(Skeleton bones, Animator animator, SceneObject 
         Pace = float.Lerp(Pace, MathF.Min(1, speed / RunningSpeed), .12f);
         lastPosition = position;
 
-        var isSeenFromAbove = Camera.Main is { } camera && -camera.Node.Forward.Y > SteepView && camera.Node.Position.Y > position.Y;
+        var isSeenFromAbove = Camera.Main is { } camera
+            && -camera.Node.Forward.Y > SteepView && camera.Node.Position.Y > position.Y;
         shadow.AtOwnHeight = !isSeenFromAbove;
 
         // A boss is large even in battle.
