@@ -31,12 +31,17 @@ internal sealed class MeshShaders
             paint = vec4(isHull ? ink : mix(color.rgb * tint.rgb, vec3(1.0), flash), color.a * tint.a);
             light = mix(dot(normal, toLight), 0.7, min(direction.w + flash, 1.0));
             gl_Position = viewProjection * vec4(world, 1.0);
+
+            // Set back in depth, a hull does not poke through the neighbours of its shape as a hairline.
+            vec3 away = normalize(vec3(u[0].z, u[1].z, u[2].z));
+            vec4 setBack = viewProjection * vec4(world + away * (isHull ? 2.0 * outlineWidth : 0.0), 1.0);
+            gl_Position.z = setBack.z / setBack.w * gl_Position.w;
         }
         """, """
         in vec4 paint;
         in float light;
         out vec4 result;
-        const vec3 shade = vec3(0.70, 0.69, 0.86);
+        const vec3 shade = vec3(0.75, 0.71, 0.87);
         void main()
         {
             vec3 lit = paint.rgb * mix(shade, vec3(0.888 + 0.16 * light), clamp((light - 0.3) * 22.0, 0.0, 1.0));
