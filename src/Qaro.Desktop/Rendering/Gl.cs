@@ -60,6 +60,8 @@ internal static unsafe class Gl
     public static void SetTextureParameter(uint name, float value) =>
         ((delegate* unmanaged<uint, uint, float, void>)Find("glTexParameterf"))(Texture2D, name, value);
 
+    public static void Flush() => ((delegate* unmanaged<void>)Find("glFlush"))();
+
     public static uint CreateRenderbuffer(uint format, int width, int height, int samples)
     {
         uint id;

@@ -34,13 +34,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public bool HasAlpha { get; }
 
-    public void Draw(in Frustum frustum, bool outlined)
+    /// <summary>Returns the number of triangles drawn.</summary>
+    public int Draw(in Frustum frustum, bool outlined)
     {
+        var triangles = 0;
         foreach (var piece in pieces)
         {
             if (pieces.Length == 1 || frustum.MayShow(piece.Bounds))
-                piece.Draw(outlined);
+                triangles += piece.Draw(outlined);
         }
+        return triangles;
     }
 
     public void Dispose()
@@ -104,10 +107,12 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         public Bounds Bounds { get; }
 
-        public void Draw(bool outlined)
+        public int Draw(bool outlined)
         {
+            var count = outlined ? wholeCount : bodyCount;
             Rlgl.EnableVertexArray(layout);
-            Rlgl.DrawVertexArrayElements(0, outlined ? wholeCount : bodyCount, null);
+            Rlgl.DrawVertexArrayElements(0, count, null);
+            return count / 3;
         }
 
         public void Dispose()

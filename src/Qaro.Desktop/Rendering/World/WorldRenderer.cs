@@ -8,6 +8,9 @@ internal sealed class WorldRenderer
     private const int KeptFrames = 60 * Frame.PerSecond;
     private const float OutlineMargin = 0.1f;
 
+    // Software GL places triangles on this thread and fills them on others, which have nothing to do until some are sent.
+    private const int TrianglesSentAtOnce = 30_000;
+
     // The ground counts as a little farther than it is, or it would hide the outline at the foot of what stands on it.
     private const float GroundSink = 0.2f;
     private const float GroundSinkShare = 0.008f;
@@ -49,11 +52,16 @@ internal sealed class WorldRenderer
 
         Rlgl.EnableDepthTest();
         Pass? pass = null;
+        var unsent = 0;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Pass != pass)
                 Begin((pass = item.Pass).Value);
-            Draw(item);
+            unsent += Draw(item);
+            if (unsent < TrianglesSentAtOnce)
+                continue;
+            Gl.Flush();
+            unsent = 0;
         }
         Begin(Pass.SeeThrough);
         Rlgl.EnableColorBlend();
@@ -128,7 +136,7 @@ internal sealed class WorldRenderer
         }
     }
 
-    private void Draw(in Item item)
+    private int Draw(in Item item)
     {
         var isSolid = item.Material is Material.Outlined or Material.Plain;
         var mesh = (isSolid ? solidMeshes : unlitMeshes)[item.Mesh];
@@ -144,7 +152,7 @@ internal sealed class WorldRenderer
         var view = item.Pass == Pass.Ground ? groundViewProjection : viewProjection;
         (isSolid ? shaders.Toon : shaders.Unlit).Use(
             new MeshShaders.Settings(view, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1));
-        mesh.Draw(new Frustum(item.Model * viewProjection), item.Material == Material.Outlined);
+        return mesh.Draw(new Frustum(item.Model * viewProjection), item.Material == Material.Outlined);
     }
 
     private readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Model, Color Tint, int Order, float Flash, float OutlineWidth)
