@@ -48,13 +48,14 @@ internal static class PlayCommand
             Log = new ConsoleLog(options.Gm ? LogLevel.Info : LogLevel.Warning),
         };
 
-        // Loading takes about as long as opening the window, and neither needs the other.
+        // Building the loading screen takes about as long as opening the window, and neither needs the other.
         GameWindow.TakeOverRaylibLog();
-        var loading = Task.Run(() => Load(ports, options));
+        var decoder = new PictureDecoder();
+        var booting = Task.Run(() => Boot(ports, options, decoder));
         sound.OpenInBackground();
         using var window = GameWindow.Open();
-        var loop = new GameLoop(window, new Renderer(font, multisampled: !Gl.IsSoftware), input);
-        var app = loading.GetAwaiter().GetResult();
+        var loop = new GameLoop(window, new Renderer(font, multisampled: !Gl.IsSoftware, decoder), input);
+        var app = booting.GetAwaiter().GetResult();
         if (!font.HasChinese)
             Log.Warning("No font with Chinese characters was found (on Debian: apt-get install fonts-noto-cjk).");
 
@@ -70,11 +71,10 @@ internal static class PlayCommand
         return save.Finish() ? 0 : throw new StartFailure($"The latest progress could not be written to {dataFolder}.");
     }
 
-    private static GameApp Load(Ports ports, LaunchOptions options)
+    private static GameApp Boot(Ports ports, LaunchOptions options, PictureDecoder decoder)
     {
-        var app = Game.Boot(ports, options);
-        Runtime.Step();
-        return app;
+        decoder.Prepare(KitSprites.Panel.Picture);
+        return Game.Boot(ports, options);
     }
 
     private static DeploymentSettings ReadSettings(string file)

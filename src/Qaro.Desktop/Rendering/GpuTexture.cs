@@ -35,19 +35,6 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; }
 
-    /// <summary>Decodes a picture's file. One that cannot be read, such as a bad download, comes out clear.</summary>
-    public static GpuTexture Of(Picture picture)
-    {
-        using var codec = SKCodec.Create(new MemoryStream(picture.ReadFile()));
-        using var decoded = codec is null ? null : SKBitmap.Decode(codec, Layout(codec.Info.Width, codec.Info.Height));
-        if (decoded is not null)
-            return Of(decoded);
-        Log.Warning("A picture could not be decoded.");
-        using var clear = new SKBitmap(Layout(1, 1));
-        clear.Erase(SKColors.Transparent);
-        return Of(clear);
-    }
-
     public static GpuTexture Of(SKBitmap bitmap)
     {
         var texture = new GpuTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels());

@@ -10,7 +10,7 @@ internal sealed class Renderer
     private static readonly Color Backdrop = Color.Hex(0x221C3D);
 
     private readonly WorldRenderer world = new();
-    private readonly GpuCache<Picture, GpuTexture> textures = new(GpuTexture.Of, keptFrames: 120 * Frame.PerSecond);
+    private readonly GpuCache<Picture, GpuTexture> textures;
     private readonly GpuCache<Camera, CameraFilm> films = new(_ => new CameraFilm(), keptFrames: Frame.PerSecond);
     private readonly UiRenderer ui;
     private readonly bool multisampled;
@@ -18,8 +18,9 @@ internal sealed class Renderer
     private long frame;
 
     /// <param name="multisampled">Smooths the edges in the main view, which software GL cannot afford. Camera pictures always are.</param>
-    public Renderer(GameFont font, bool multisampled)
+    public Renderer(GameFont font, bool multisampled, PictureDecoder? decoder = null)
     {
+        textures = new((decoder ?? new PictureDecoder()).Upload, keptFrames: 300 * Frame.PerSecond);
         this.multisampled = multisampled;
         ui = new UiRenderer(font, picture => picture is CameraPicture view ? Film(view.Camera).Texture : textures[picture]);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);

@@ -15,6 +15,9 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, ScriptedInp
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+        // The first game frame loads everything, so the loading screen goes up before it.
+        Draw();
         var last = Stopwatch.GetTimestamp();
         while (!window.CloseRequested && !Runtime.QuitRequested && !signalled)
         {
@@ -30,11 +33,15 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, ScriptedInp
             for (var i = 0; i < due && !Runtime.QuitRequested; i++)
                 Runtime.Step();
             Log.Guard(beforeDrawing);
-            if (window.IsMinimized)
-                continue;
-            renderer.DrawWindow(window.PixelWidth, window.PixelHeight);
-            window.Present();
+            if (!window.IsMinimized)
+                Draw();
         }
+    }
+
+    private void Draw()
+    {
+        renderer.DrawWindow(window.PixelWidth, window.PixelHeight);
+        window.Present();
     }
 
     private void Stop(PosixSignalContext signal) => signal.Cancel = signalled = true;
