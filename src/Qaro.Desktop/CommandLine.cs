@@ -8,7 +8,8 @@ internal static class CommandLine
     public const int BadOptionExitCode = 2;
 
     public static Option<string> LanguageOption() =>
-        new Option<string>("--language") { Description = "The language of the game." }.AcceptOnlyFromAmong(Enum.GetNames<LanguageType>());
+        new Option<string>("--language") { Description = "The language of the game." }.AcceptOnlyFromAmong(
+            Enum.GetNames<LanguageType>());
 
     public static LanguageType? Language(string? name) => name is null ? null : Enum.Parse<LanguageType>(name);
 

@@ -7,7 +7,8 @@ namespace Qaro.Desktop;
 internal static class PlayCommand
 {
     private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Qaro");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Qaro");
 
     public static RootCommand Create()
     {
@@ -18,9 +19,19 @@ internal static class PlayCommand
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder,
         };
-        var settings = new Option<string>("--settings") { Description = "A JSON file with the addresses of the servers.", HelpName = "FILE" };
+        var settings = new Option<string>("--settings")
+        {
+            Description = "A JSON file with the addresses of the servers.",
+            HelpName = "FILE",
+        };
         var gm = new Option<bool>("--gm") { Description = "Add the GM panel and print the whole log." };
-        var command = new RootCommand("Qaro: short arena battles, boss raids and a lobby full of rewards.") { language, folder, settings, gm };
+        var command = new RootCommand("Qaro: short arena battles, boss raids and a lobby full of rewards.")
+        {
+            language,
+            folder,
+            settings,
+            gm,
+        };
         command.SetAction(given => Play(given.GetRequiredValue(folder), new LaunchOptions
         {
             Language = CommandLine.Language(given.GetValue(language)),

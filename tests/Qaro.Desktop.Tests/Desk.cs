@@ -15,7 +15,9 @@ internal sealed class Desk : IDisposable
 
     public string Display => display.Name;
 
-    /// <summary>Makes windows of the test's own process open here. Native code does not see .NET's copy of the environment.</summary>
+    /// <summary>
+    /// Makes windows of the test's own process open here. Native code does not see .NET's copy of the environment.
+    /// </summary>
     public void ServeThisProcess() => Assert.Equal(0, setenv("DISPLAY", Display, overwrite: 1));
 
     /// <summary>Runs xdotool commands.</summary>
@@ -53,7 +55,8 @@ internal sealed class Desk : IDisposable
         {
             var (min, size) = (Vector2.Min(corner, opposite), Vector2.Abs(opposite - corner));
             return Enumerable.Range((int)min.Y, (int)size.Y)
-                .SelectMany(y => Enumerable.Range((int)min.X, (int)size.X).Select(x => Color.Hex(BitConverter.ToInt32(Pixels[(y * rowBytes + 4 * x)..]))))
+                .SelectMany(y => Enumerable.Range((int)min.X, (int)size.X).Select(x =>
+                    Color.Hex(BitConverter.ToInt32(Pixels[(y * rowBytes + 4 * x)..]))))
                 .Average(seen => new Vector3(seen.R - color.R, seen.G - color.G, seen.B - color.B).Length() < Tolerance ? 1 : 0);
         }
     }

@@ -16,6 +16,7 @@ internal static unsafe class Gl
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
     private const uint ColorBuffer = 0x4000;
+    private const uint Rgba = 0x1908;
     private const uint Nearest = 0x2600;
     private const uint Texture2D = 0x0DE1;
     private const uint Renderbuffer = 0x8D41;
@@ -23,7 +24,8 @@ internal static unsafe class Gl
     private const uint LessOrEqual = 0x0203;
     private const uint Always = 0x0207;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -60,6 +62,11 @@ internal static unsafe class Gl
     public static void SetTextureParameter(uint name, float value) =>
         ((delegate* unmanaged<uint, uint, float, void>)Find("glTexParameterf"))(Texture2D, name, value);
 
+    /// <summary>Gives the bound texture a new size and content.</summary>
+    public static void SetTexturePixels(int width, int height, nint pixels) =>
+        ((delegate* unmanaged<uint, int, uint, int, int, int, uint, int, nint, void>)Find("glTexImage2D"))(
+            Texture2D, 0, Rgba8, width, height, 0, Rgba, UnsignedByte, pixels);
+
     public static void Flush() => ((delegate* unmanaged<void>)Find("glFlush"))();
 
     public static uint CreateRenderbuffer(uint format, int width, int height, int samples)
@@ -72,7 +79,8 @@ internal static unsafe class Gl
         return id;
     }
 
-    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+    public static void DeleteRenderbuffer(uint id) =>
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
 
     public static void CopyColors(uint from, uint to, int width, int height)
     {

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Qaro.Desktop;
 
-/// <summary>A shader program. Its settings are one array, <c>uniform vec4 u[]</c>, so that a draw needs a single upload.</summary>
+/// <summary>
+/// A shader program. Its settings are one array, <c>uniform vec4 u[]</c>, so that a draw needs a single upload.
+/// </summary>
 internal sealed unsafe class GpuProgram(string vertexCode, string fragmentCode)
 {
     private uint id;

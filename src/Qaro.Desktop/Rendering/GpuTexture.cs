@@ -21,9 +21,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     // Below a quarter of their size the neighbours in an atlas would run into one another.
     private const int SmallestLevel = 2;
 
-    public GpuTexture(int width, int height, nint pixels = 0, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
+    public GpuTexture(int width, int height, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
     {
-        Id = Rlgl.LoadTexture((void*)pixels, width, height, format, 1);
+        Id = Rlgl.LoadTexture(null, width, height, format, 1);
         Rlgl.EnableTexture(Id);
         Gl.SetTextureParameter(MagFilter, Linear);
         Gl.SetTextureParameter(MinFilter, Linear);
@@ -37,10 +37,12 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Of(SKBitmap bitmap)
     {
-        var texture = new GpuTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels());
+        // The pixels come last: told of the levels first, the driver need not move them to make room.
+        var texture = new GpuTexture(1, 1);
         Gl.SetTextureParameter(MaxLevel, SmallestLevel);
         Gl.SetTextureParameter(MinFilter, LinearOfNearestLevel);
         Gl.SetTextureParameter(LevelBias, -0.45f);
+        Gl.SetTexturePixels(bitmap.Width, bitmap.Height, bitmap.GetPixels());
         int levels;
         Rlgl.GenTextureMipmaps(texture.Id, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
         return texture;

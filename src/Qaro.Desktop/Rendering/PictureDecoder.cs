@@ -8,7 +8,9 @@ internal sealed class PictureDecoder
 {
     private readonly ConcurrentDictionary<Picture, Task<SKBitmap?>> begun = [];
 
-    /// <summary>Begins to decode a picture that will be drawn soon. It needs no window, and may be called from any thread.</summary>
+    /// <summary>
+    /// Begins to decode a picture that will be drawn soon. It needs no window, and may be called from any thread.
+    /// </summary>
     public void Prepare(Picture picture) => begun[picture] = Task.Run(() => Decode(picture));
 
     /// <summary>A picture that cannot be read, such as a bad download, comes out clear.</summary>

@@ -7,7 +7,8 @@ internal readonly record struct PixelArea(int X, int Y, int Width, int Height)
     public static PixelArea Fitting(int width, int height)
     {
         var scale = MathF.Min(width / Screen.Width, height / Screen.Height);
-        var (fitWidth, fitHeight) = (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        var (fitWidth, fitHeight) =
+            (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
         return new PixelArea((width - fitWidth) / 2, (height - fitHeight) / 2, fitWidth, fitHeight);
     }
 

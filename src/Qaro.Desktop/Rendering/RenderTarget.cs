@@ -14,10 +14,12 @@ internal sealed unsafe class RenderTarget : IDisposable
     public RenderTarget(int width, int height, bool multisampled)
     {
         (Width, Height, Texture) = (width, height, new GpuTexture(width, height));
-        Rlgl.FramebufferAttach(resolved, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            resolved, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Framebuffer = multisampled ? Rlgl.LoadFramebuffer() : resolved;
         if (multisampled)
-            Attach(FramebufferAttachType.ColorChannel0, multisampledColor = Gl.CreateRenderbuffer(Gl.Rgba8, width, height, Samples));
+            Attach(
+                FramebufferAttachType.ColorChannel0, multisampledColor = Gl.CreateRenderbuffer(Gl.Rgba8, width, height, Samples));
         Attach(FramebufferAttachType.Depth, Gl.CreateRenderbuffer(Gl.Depth24, width, height, multisampled ? Samples : 0));
     }
 

@@ -17,7 +17,9 @@ internal sealed class Renderer
     private float pixelsPerUnit;
     private long frame;
 
-    /// <param name="multisampled">Smooths the edges in the main view, which software GL cannot afford. Camera pictures always are.</param>
+    /// <param name="multisampled">
+    /// Smooths the edges in the main view, which software GL cannot afford. Camera pictures always are.
+    /// </param>
     public Renderer(GameFont font, bool multisampled, PictureDecoder? decoder = null)
     {
         textures = new((decoder ?? new PictureDecoder()).Upload, keptFrames: 300 * Frame.PerSecond);

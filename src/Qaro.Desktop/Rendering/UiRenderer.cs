@@ -101,7 +101,8 @@ internal sealed class UiRenderer(GameFont font, Func<Picture, GpuTexture> textur
             quads.Add(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
             QuadVertex Corner(float x, float y) =>
-                new(new Vector3(Vector2.Transform(box.PointAt(new Vector2(x, y)), place), 0), uv.PointAt(new Vector2(x, 1 - y)), packed);
+                new(new Vector3(Vector2.Transform(box.PointAt(new Vector2(x, y)), place), 0), uv.PointAt(new Vector2(x, 1 - y)),
+                    packed);
         }
     }
 

@@ -12,7 +12,8 @@ internal static class VertexLayout
         for (var i = 0; i < fields.Length; i++)
         {
             var isColor = fields[i] == Color;
-            Rlgl.SetVertexAttribute((uint)i, isColor ? 4 : fields[i], isColor ? Gl.UnsignedByte : Gl.Float, isColor, stride, offset);
+            Rlgl.SetVertexAttribute(
+                (uint)i, isColor ? 4 : fields[i], isColor ? Gl.UnsignedByte : Gl.Float, isColor, stride, offset);
             Rlgl.EnableVertexAttribute((uint)i);
             offset += sizeof(float) * Math.Max(fields[i], 1);
         }

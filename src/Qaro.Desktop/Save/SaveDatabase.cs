@@ -44,7 +44,9 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    /// <summary>The values of an existing file, or null if it is damaged. Being locked or unreadable is no damage: that throws.</summary>
+    /// <summary>
+    /// The values of an existing file, or null if it is damaged. Being locked or unreadable is no damage: that throws.
+    /// </summary>
     public static Dictionary<string, object>? ReadIfSound(string path)
     {
         // SQLite would take an empty file for a new one, and pad a torn page with zeros.

@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Qaro.Desktop;
 
-/// <summary>The player's save. Reads come from memory; what a frame wrote reaches the disk whole, or waits until it can.</summary>
+/// <summary>
+/// The player's save. Reads come from memory; what a frame wrote reaches the disk whole, or waits until it can.
+/// </summary>
 internal sealed class SaveFile : IPreferenceStore, IDisposable
 {
     private const int FramesBetweenTries = Frame.PerSecond;
@@ -39,7 +41,7 @@ internal sealed class SaveFile : IPreferenceStore, IDisposable
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             folder?.Dispose();
-            throw new StartFailure($"The save in {path} cannot be opened, and is left as it is: {error.Message}");
+            throw new StartFailure($"The save in {path} cannot be opened (disk full, read-only or locked?): {error.Message}");
         }
     }
 
@@ -89,7 +91,8 @@ internal sealed class SaveFile : IPreferenceStore, IDisposable
         catch (SqliteException error)
         {
             if (!failing)
-                tell(new SaveNotice(SaveEvent.Failing, $"{folder.SavePath} cannot be written; the game keeps trying. {error.Message}"));
+                tell(new SaveNotice(
+                    SaveEvent.Failing, $"{folder.SavePath} cannot be written; the game keeps trying. {error.Message}"));
             (failing, framesToNextTry) = (true, FramesBetweenTries);
             return false;
         }

@@ -20,7 +20,8 @@ internal sealed class SaveFolder : IDisposable
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new StartFailure($"The game is already running with the save in {folder}. Close it, or choose another --data-dir.");
+            throw new StartFailure(
+                $"The game is already running with the save in {folder}. Close it, or choose another --data-dir.");
         }
     }
 
@@ -49,14 +50,16 @@ internal sealed class SaveFolder : IDisposable
         {
             File.Copy(BackupPath, ScratchPath, overwrite: true);
             File.Move(ScratchPath, SavePath, overwrite: true);
-            tell(new SaveNotice(SaveEvent.Restored, $"The save was damaged and is kept as {keptAs}. The backup has taken its place."));
+            tell(new SaveNotice(
+                SaveEvent.Restored, $"The save was damaged and is kept as {keptAs}. The backup has taken its place."));
             return restored;
         }
         if (hasBackup)
             KeepCopy(BackupPath);
         File.Delete(BackupPath);
         File.Delete(SavePath);
-        tell(new SaveNotice(SaveEvent.StartedAnew, $"The save was damaged and is kept as {keptAs}. There is no sound backup, so the game starts anew."));
+        tell(new SaveNotice(SaveEvent.StartedAnew,
+            $"The save was damaged and is kept as {keptAs}. There is no sound backup, so the game starts anew."));
         return [];
     }
 
@@ -82,7 +85,8 @@ internal sealed class SaveFolder : IDisposable
 
     private static string KeepCopy(string path)
     {
-        var keptAs = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var keptAs =
+            Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
         File.Copy(path, keptAs);
         if (File.Exists(path + SaveDatabase.LogSuffix))
             File.Move(path + SaveDatabase.LogSuffix, keptAs + SaveDatabase.LogSuffix);

@@ -1,6 +1,8 @@
 namespace Qaro.Desktop;
 
-/// <summary>Tells the player what happened to the save: on the terminal at once, and in a banner once the texts are loaded.</summary>
+/// <summary>
+/// Tells the player what happened to the save: on the terminal at once, and in a banner once the texts are loaded.
+/// </summary>
 internal sealed class SaveNotices
 {
     private const float SecondsShown = 8;

@@ -72,13 +72,15 @@ internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
         var wave = Raylib.LoadWaveFromMemory(".wav", file);
         var sound = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
-        return Raylib.IsSoundValid(sound) ? [sound, .. Enumerable.Range(1, VoicesPerSound - 1).Select(_ => Raylib.LoadSoundAlias(sound))] : [];
+        return Raylib.IsSoundValid(sound)
+            ? [sound, .. Enumerable.Range(1, VoicesPerSound - 1).Select(_ => Raylib.LoadSoundAlias(sound))] : [];
     }
 
     // On a machine without a sound card ALSA prints a dozen lines that mean nothing to a player.
     private static void SilenceAlsaComplaints()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly]

@@ -25,7 +25,8 @@ internal sealed class GameFont : IFontMetrics
     public float Advance(Rune character)
     {
         if (!advances.TryGetValue(character, out var advance))
-            advances[character] = advance = Rune.IsControl(character) ? 0 : FontFor(character).MeasureText(character.ToString()) / Em;
+            advances[character] = advance = Rune.IsControl(character)
+                ? 0 : FontFor(character).MeasureText(character.ToString()) / Em;
         return advance;
     }
 
@@ -37,10 +38,12 @@ internal sealed class GameFont : IFontMetrics
     }
 
     private static SKFont Open(string[] families) => Sized(
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null)
+        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null)
         ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
 
-    private static SKFont Sized(SKTypeface face) => new(face, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    private static SKFont Sized(SKTypeface face) =>
+        new(face, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     private SKFont FontFor(Rune character)
     {

@@ -60,7 +60,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>For drawing off screen.</summary>
     public static GameWindow OpenHidden() => new(ConfigFlags.HiddenWindow, 64, 64);
 
-    /// <summary>The design size where that nearly fills the monitor, since it draws pixel for pixel; otherwise most of the monitor.</summary>
+    /// <summary>
+    /// The design size where that nearly fills the monitor, since it draws pixel for pixel; otherwise most of the monitor.
+    /// </summary>
     public static Vector2 SizeOn(Vector2 monitor)
     {
         var fitting = PixelArea.Fitting((int)monitor.X, (int)(monitor.Y * ShareOfMonitor)).Size;

@@ -22,7 +22,8 @@ internal static unsafe class X11Clicks
     /// <summary>Starts listening to the open window, and says whether this is a system on which it can.</summary>
     public static bool Listen()
     {
-        if (!OperatingSystem.IsLinux() || ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))() is not (not 0 and var display))
+        if (!OperatingSystem.IsLinux()
+            || ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))() is not (not 0 and var display))
             return false;
         decode = XESetWireToEvent(display, ButtonPress, &OnButton);
         XESetWireToEvent(display, ButtonRelease, &OnButton);

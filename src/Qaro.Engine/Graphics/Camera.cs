@@ -6,7 +6,9 @@ public sealed class Camera : Component
     /// <summary>A camera that draws to the screen.</summary>
     public Camera() => Size = new Vector2(750, 1334);
 
-    /// <summary>A camera that draws into <see cref="Sprite"/>, of this size in design units, whenever an image shows that.</summary>
+    /// <summary>
+    /// A camera that draws into <see cref="Sprite"/>, of this size in design units, whenever an image shows that.
+    /// </summary>
     public Camera(int width, int height)
     {
         Size = new Vector2(width, height);
@@ -46,7 +48,8 @@ public sealed class Camera : Component
             var projection = FlatHeight is { } height
                 ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
                 : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
-            var view = Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+            var view =
+                Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
             return view * projection;
         }
     }
@@ -70,7 +73,8 @@ public sealed class Camera : Component
 
     /// <summary>How many design units a world unit covers at a distance in front of the camera.</summary>
     public float UnitsPerWorldUnit(float distance) => Size.Y / (FlatHeight
-        ?? 2 * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * MathF.CopySign(MathF.Max(MathF.Abs(distance), 1e-3f), distance));
+        ?? 2 * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2)
+            * MathF.CopySign(MathF.Max(MathF.Abs(distance), 1e-3f), distance));
 
     protected override void OnEnable()
     {

@@ -27,7 +27,9 @@ public sealed class Mesh
     /// </summary>
     public static Mesh Build(Action<MeshBuilder> shape) => new(shape);
 
-    /// <summary>Like <see cref="Build"/>, once per process and key. The key names every parameter that the shape depends on.</summary>
+    /// <summary>
+    /// Like <see cref="Build"/>, once per process and key. The key names every parameter that the shape depends on.
+    /// </summary>
     public static Mesh Cached(string key, Action<MeshBuilder> shape) =>
         Cache.TryGetValue(key, out var mesh) ? mesh : Cache[key] = new Mesh(shape);
 }

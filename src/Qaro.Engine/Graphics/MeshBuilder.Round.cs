@@ -9,7 +9,8 @@ public sealed partial record MeshBuilder
     private const float SmoothCosine = 0.64f;
 
     /// <summary>Centred on the pen.</summary>
-    public MeshBuilder Sphere(float radius, Paint paint) => Add(Spun(Curve(radius, default, -90, 90), FullTurn, smooth: true), paint);
+    public MeshBuilder Sphere(float radius, Paint paint) =>
+        Add(Spun(Curve(radius, default, -90, 90), FullTurn, smooth: true), paint);
 
     /// <summary>Centred on the pen, with a radius for each axis.</summary>
     public MeshBuilder Ellipsoid(float x, float y, float z, Paint paint)
@@ -50,7 +51,9 @@ public sealed partial record MeshBuilder
         return Add(Spun(section, degrees, smooth: true), paint);
     }
 
-    /// <summary>Spins a profile of (radius, height) points, given from the bottom up. Start and end at radius 0 to close it.</summary>
+    /// <summary>
+    /// Spins a profile of (radius, height) points, given from the bottom up. Start and end at radius 0 to close it.
+    /// </summary>
     public MeshBuilder Lathe(Vector2[] profile, Paint paint, float degrees = FullTurn) => Add(Spun(profile, degrees), paint);
 
     /// <summary>Flat on the ground, facing up; a sector when the sweep is less than a full turn.</summary>
@@ -62,7 +65,8 @@ public sealed partial record MeshBuilder
     /// <summary>A piece of a ring. More bands give a gradient with several stops the vertices that it needs.</summary>
     public MeshBuilder Arc(float innerRadius, float outerRadius, float degrees, Paint paint, int bands = 1)
     {
-        var profile = Enumerable.Range(0, bands + 1).Select(i => new Vector2(float.Lerp(outerRadius, innerRadius, (float)i / bands), 0));
+        var profile =
+            Enumerable.Range(0, bands + 1).Select(i => new Vector2(float.Lerp(outerRadius, innerRadius, (float)i / bands), 0));
         NoOutline().Lathe([.. profile], paint, degrees);
         return this;
     }

@@ -36,7 +36,9 @@ public sealed partial record MeshBuilder
         return Add(surface, paint);
     }
 
-    /// <summary>An (x, y) outline given a depth in z, centred on the pen. A bevel draws both faces in, which gives a blade its edge.</summary>
+    /// <summary>
+    /// An (x, y) outline given a depth in z, centred on the pen. A bevel draws both faces in, which gives a blade its edge.
+    /// </summary>
     public MeshBuilder Extrude(Vector2[] outline, float depth, Paint paint, float bevel = 0)
     {
         outline = Outlines.Anticlockwise(outline);
@@ -52,7 +54,8 @@ public sealed partial record MeshBuilder
             var outward = new Vector2(to.Y - from.Y, from.X - to.X).Normalized();
             if (bevel <= 0)
             {
-                surface.Face(new(outward, 0), new(from, -depth / 2), new(to, -depth / 2), new(to, depth / 2), new Vector3(from, depth / 2));
+                surface.Face(new(outward, 0), new(from, -depth / 2), new(to, -depth / 2), new(to, depth / 2),
+                    new Vector3(from, depth / 2));
                 continue;
             }
             foreach (var z in (float[])[-depth / 2, depth / 2])

@@ -55,7 +55,9 @@ public sealed partial record MeshBuilder
     /// <summary>The number of sides of round shapes. Left alone, it follows their size.</summary>
     public MeshBuilder Sides(int count) => this with { FixedSides = Math.Max(3, count) };
 
-    /// <summary>Multiplies the sides of round shapes, for a close or a distant copy of a model. Facets and pyramids stay.</summary>
+    /// <summary>
+    /// Multiplies the sides of round shapes, for a close or a distant copy of a model. Facets and pyramids stay.
+    /// </summary>
     public MeshBuilder Detail(float factor) => this with { Fineness = factor };
 
     /// <summary>Hands this pen to a function that draws several shapes.</summary>
@@ -132,7 +134,8 @@ public sealed partial record MeshBuilder
         return
         [
             .. surface.Points.Select(point => paint.At(new PaintSpot(
-                point.Position, (point.Position - box.Min) / size, (point.Position.Flat().Length() - nearest) / breadth, point.Along))),
+                point.Position, (point.Position - box.Min) / size, (point.Position.Flat().Length() - nearest) / breadth,
+                    point.Along))),
         ];
     }
 }

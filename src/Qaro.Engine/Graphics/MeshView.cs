@@ -8,7 +8,9 @@ public enum Material
     /// <summary>Solid and lit, without an outline.</summary>
     Plain,
 
-    /// <summary>The floor: unlit, and painted before everything else in the order of its shapes, so flat layers never flicker.</summary>
+    /// <summary>
+    /// The floor: unlit, and painted before everything else in the order of its shapes, so flat layers never flicker.
+    /// </summary>
     Ground,
 
     /// <summary>Unlit and see-through, painted over the ground by order and under everything that stands on it.</summary>

@@ -10,7 +10,8 @@ public static class Outlines
     public static Vector2[] Star(int points, float outerRadius, float innerRadius) =>
     [
         .. Enumerable.Range(0, 2 * points).Select(i =>
-            new Vector2(MathF.Sin(MathF.PI * i / points), MathF.Cos(MathF.PI * i / points)) * (i % 2 == 0 ? outerRadius : innerRadius)),
+            new Vector2(MathF.Sin(MathF.PI * i / points), MathF.Cos(MathF.PI * i / points))
+                * (i % 2 == 0 ? outerRadius : innerRadius)),
     ];
 
     /// <summary>The right half of an outline, from one end to the other, completed by its mirror image.</summary>
@@ -25,7 +26,8 @@ public static class Outlines
     ];
 
     internal static Vector2[] Anticlockwise(Vector2[] outline) =>
-        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0 ? outline : [.. Enumerable.Reverse(outline)];
+        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0
+            ? outline : [.. Enumerable.Reverse(outline)];
 
     internal static Vector2[] Inset(Vector2[] outline, float distance) =>
     [

@@ -22,7 +22,8 @@ public static class PngFile
                 return null;
             var kind = rest.Slice(4, 4);
             if (kind.SequenceEqual("IHDR"u8) && length >= 8)
-                (width, height) = (BinaryPrimitives.ReadInt32BigEndian(rest[8..]), BinaryPrimitives.ReadInt32BigEndian(rest[12..]));
+                (width, height) =
+                    (BinaryPrimitives.ReadInt32BigEndian(rest[8..]), BinaryPrimitives.ReadInt32BigEndian(rest[12..]));
             hasPixels |= kind.SequenceEqual("IDAT"u8);
             if (kind.SequenceEqual("IEND"u8) && hasPixels && width is > 0 and <= LargestSide && height is > 0 and <= LargestSide)
                 return new Picture(width, height, () => file);

@@ -9,7 +9,8 @@ public sealed class SaveFileTests : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("qaro-save");
     private readonly List<SaveEvent> told = [];
 
-    public static TheoryData<string> Damages => ["emptied", "halved", "last bytes lost", "zero-filled", "last page zeroed", "noise"];
+    public static TheoryData<string> Damages =>
+        ["emptied", "halved", "last bytes lost", "zero-filled", "last page zeroed", "noise"];
 
     private string SavePath => Path.Combine(folder.FullName, "save.db");
 
@@ -22,7 +23,8 @@ public sealed class SaveFileTests : IDisposable
         using (var save = Open())
         {
             save.Clear();
-            foreach (var (key, value) in new (string, object)[] { ("int", -7), ("float", 0.1f), ("'; --", "12"), ("nan", float.NaN) })
+            foreach (var (key, value) in new (string, object)[] { ("int", -7), ("float", 0.1f), ("'; --", "12"),
+                ("nan", float.NaN) })
                 save.Set(key, value);
             save.Flush();
         }
@@ -64,7 +66,8 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [InlineData("BEGIN IMMEDIATE", "COMMIT")]
-    [InlineData("CREATE TRIGGER no BEFORE INSERT ON prefs WHEN new.key = 'sword' BEGIN SELECT raise(FAIL, 'full'); END", "DROP TRIGGER no")]
+    [InlineData("CREATE TRIGGER no BEFORE INSERT ON prefs WHEN new.key = 'sword' BEGIN SELECT raise(FAIL, 'full'); END",
+        "DROP TRIGGER no")]
     public void AFrameThatCannotBeWrittenWaitsWholeAndIsTriedAgain(string obstruct, string relent)
     {
         Write(("coins", 100));

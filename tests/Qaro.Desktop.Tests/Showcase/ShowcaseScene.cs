@@ -32,7 +32,8 @@ internal sealed class ShowcaseScene
 
         Popup = Ui.Column(
                 Kit.Label(TextRole.Heading, "Rewards 奖励 獎勵").As(out var title),
-                Ui.Row(Ui.Image(portraitCamera.Sprite).As(out var portrait), Kit.Label(TextRole.Body, "Claimed 0").As(out var count)),
+                Ui.Row(Ui.Image(portraitCamera.Sprite).As(out var portrait),
+                    Kit.Label(TextRole.Body, "Claimed 0").As(out var count)),
                 Kit.Inset(Kit.List(Enumerable.Range(1, 12).Select(Row)).Fill(4).As(out var list)).Size(540, 280),
                 Ui.Row(Button("Claim 领取", Tone.Main).As(out var claim), Button("Close", Tone.Secondary).As(out var close)))
             .Padded(40)

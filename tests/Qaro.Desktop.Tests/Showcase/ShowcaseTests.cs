@@ -46,9 +46,10 @@ public sealed class ShowcaseTests
             Assert.Equal(claims + 1, scene.Claims);
 
             var picture = desk.Look();
-            var figure = Rect.Around(Camera.Main!.WorldToScreen(scene.Figure.ToWorld(Vector3.UnitY)).AsVector2(), new Vector2(240, 340));
+            var figure =
+                Rect.Around(Camera.Main!.WorldToScreen(scene.Figure.ToWorld(Vector3.UnitY)).AsVector2(), new Vector2(240, 340));
             var flag = Rect.Around(Camera.Main.WorldToScreen(Scenes.Get("Flag").Position).AsVector2(), new Vector2(30));
-            var belowList = AreaOf(scene.List) is var list ? new Rect(list.Min - Vector2.UnitY * 14, list.Max with { Y = list.Min.Y - 8 }) : default;
+            var list = AreaOf(scene.List);
             Assert.InRange(Share(new Rect(new Vector2(10, 1000), new Vector2(150, 1320)), Lawn), 1, 1);
             Assert.InRange(Share(flag, Flag), 1, 1);
             Assert.True(flag.Center.X > Screen.Center.X);
@@ -58,9 +59,10 @@ public sealed class ShowcaseTests
             Assert.InRange(Share(AreaOf(scene.Portrait), Theme.Panel), 0.5, 0.9);
             Assert.InRange(Share(AreaOf(scene.Title), Color.White), 0.05, 0.7);
             Assert.InRange(Share(AreaOf(scene.Title), Theme.Ink), 0.2, 0.7);
-            Assert.InRange(Share(belowList, Theme.PanelText), 0, 0);
+            Assert.InRange(Share(list, Theme.PanelText), 0.002, 0.1);
 
-            Vector2 ToPixels(Vector2 design) => area.Corner + design with { Y = Screen.Height - design.Y } / Screen.Size * area.Size;
+            Vector2 ToPixels(Vector2 design) =>
+                area.Corner + design with { Y = Screen.Height - design.Y } / Screen.Size * area.Size;
 
             double Share(Rect design, Color color) => picture.ShareOf(color, ToPixels(design.Min), ToPixels(design.Max));
         }

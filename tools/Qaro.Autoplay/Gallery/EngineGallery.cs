@@ -22,11 +22,14 @@ internal static class EngineGallery
         ("Torus", Material.Outlined, pen => pen.At(0, 0.3f, 0).Torus(0.7f, 0.22f, Gold)),
         ("Box", Material.Outlined, pen => pen.At(0, 0.5f, 0).Turned(0, 30, 0).Box(1.3f, 1, 1, Red)),
         ("RoundedBox", Material.Outlined, pen => pen.At(0, 0.5f, 0).Turned(0, 30, 0).RoundedBox(1.3f, 1, 1, 0.25f, Blue)),
-        ("Extrude", Material.Outlined, pen => pen.At(0, 0.9f, 0).Turned(20, 0, 0).Extrude(Outlines.Star(5, 0.9f, 0.45f), 0.3f, Gold, 0.15f)),
-        ("Tube", Material.Outlined, pen => pen.Mirrored().Tube(Outlines.Bend(default, new(1.2f, 0.3f, 0), new(0.7f, 1.5f, 0)), 0.25f, Steel, 0)),
+        ("Extrude", Material.Outlined, pen =>
+            pen.At(0, 0.9f, 0).Turned(20, 0, 0).Extrude(Outlines.Star(5, 0.9f, 0.45f), 0.3f, Gold, 0.15f)),
+        ("Tube", Material.Outlined, pen =>
+            pen.Mirrored().Tube(Outlines.Bend(default, new(1.2f, 0.3f, 0), new(0.7f, 1.5f, 0)), 0.25f, Steel, 0)),
         ("Faceted", Material.Outlined, pen => pen.At(0, 0.2f, 0).Faceted().Sides(7).Sphere(0.9f, Steel)),
         ("Plain", Material.Plain, pen => pen.Around(5).At(0, 0.3f, 0.6f).Sphere(0.3f, Red)),
-        ("Glowing", Material.Outlined, pen => pen.Glowing().Lathe([new(0, 0), new(0.6f, 0.8f), new(0, 1.6f)], Paint.Upward(Red, Gold))),
+        ("Glowing", Material.Outlined, pen =>
+            pen.Glowing().Lathe([new(0, 0), new(0.6f, 0.8f), new(0, 1.6f)], Paint.Upward(Red, Gold))),
         ("Decal", Material.Decal, pen => pen.Disc(1, Red.WithAlpha(0.4f)).Ring(0.9f, 1, Red)),
         ("Translucent", Material.Translucent, pen => pen.Dome(0.9f, Blue.WithAlpha(0.4f))),
         ("Additive", Material.Additive, pen => pen.At(0, 0.4f, 0).Arc(0.5f, 1.1f, 200, Paint.Along(Gold.WithAlpha(0), Gold))),
@@ -42,7 +45,8 @@ internal static class EngineGallery
         Show("Opacity", new SceneObject().With(new MeshView(Mesh.Build(Samples[0].Shape)) { Opacity = 0.5f }));
         foreach (var shape in Enum.GetValues<BillboardShape>())
             Show($"{shape}", new SceneObject().With(new OneBillboard(shape)));
-        studio.SnapSheet(Studio.Sheet(1300, 1100, new Vector3(0, 19, -16), new Vector3(0, 0, -0.8f), Color.Hex(0x9BD8FF)), "", captions);
+        studio.SnapSheet(
+            Studio.Sheet(1300, 1100, new Vector3(0, 19, -16), new Vector3(0, 0, -0.8f), Color.Hex(0x9BD8FF)), "", captions);
 
         void Show(string name, SceneObject sample)
         {

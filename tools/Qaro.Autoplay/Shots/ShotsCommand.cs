@@ -12,11 +12,26 @@ internal static class ShotsCommand
 
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var folder = new Option<DirectoryInfo>("--out")
+        {
+            Description = "Where the pictures go.",
+            HelpName = "DIR",
+            Required = true,
+        };
         var language = CommandLine.LanguageOption();
-        var only = new Option<string>("--only") { Description = "Only entries whose name or class holds this text.", HelpName = "NAME" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only entries whose name or class holds this text.",
+            HelpName = "NAME",
+        };
         var time = new Option<bool>("--time") { Description = "Also measure how long each screen takes to draw in a window." };
-        var command = new Command("shots", "Write a picture of every contact sheet, arena and screen.") { folder, language, only, time };
+        var command = new Command("shots", "Write a picture of every contact sheet, arena and screen.")
+        {
+            folder,
+            language,
+            only,
+            time,
+        };
         command.SetAction(given => VirtualDisplay.RunWithDisplay(() => Run(
             given.GetRequiredValue(folder),
             CommandLine.Language(given.GetValue(language)) ?? LanguageType.en,
@@ -31,7 +46,8 @@ internal static class ShotsCommand
         var entries = typeof(ShotsCommand).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(StaticMethods))
             .Where(method => method.IsDefined(typeof(GalleryAttribute)))
-            .Where(method => wanted.Any(text => $"{method.DeclaringType!.Name}.{method.Name}".Contains(text, StringComparison.OrdinalIgnoreCase)))
+            .Where(method => wanted.Any(text =>
+                $"{method.DeclaringType!.Name}.{method.Name}".Contains(text, StringComparison.OrdinalIgnoreCase)))
             .ToList();
         if (entries.Count == 0)
             throw new StartFailure($"No gallery entry is named like \"{only}\".");
@@ -47,7 +63,8 @@ internal static class ShotsCommand
             var name = JsonNamingPolicy.KebabCaseLower.ConvertName(entry.Name);
             try
             {
-                using var rig = new GameRig { Options = new() { Language = language }, Plug = ports => ports with { Font = font } };
+                using var rig =
+                    new GameRig { Options = new() { Language = language }, Plug = ports => ports with { Font = font } };
                 var start = entry.GetCustomAttribute<GalleryAttribute>()!.Start;
                 rig.Start(start);
                 if (start != StartUpStep.FirstStage)

@@ -15,7 +15,8 @@ internal sealed class VirtualDisplay : IDisposable
         string[] options = ["-displayfd", "1", "-screen", "0", "800x1400x24", "-nolisten", "tcp", "-noreset", .. moreOptions];
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            server = Process.Start(
+                new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         }
         catch (Win32Exception)
         {

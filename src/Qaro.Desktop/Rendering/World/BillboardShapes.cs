@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static System.FormattableString;
 
 namespace Qaro.Desktop;
 
@@ -12,7 +13,8 @@ internal static class BillboardShapes
 
     private static readonly BillboardShape[] All = Enum.GetValues<BillboardShape>();
 
-    public static (float From, float To) Columns(BillboardShape shape) => ((float)shape / All.Length, ((float)shape + 1) / All.Length);
+    public static (float From, float To) Columns(BillboardShape shape) =>
+        ((float)shape / All.Length, ((float)shape + 1) / All.Length);
 
     public static GpuTexture Bake()
     {
@@ -52,15 +54,19 @@ internal static class BillboardShapes
     {
         BillboardShape.Ring => Circle(0, 0, 0.92f),
         BillboardShape.Square => "M-1 -1H1V1H-1Z",
-        BillboardShape.Star => $"M{string.Join(' ', Outlines.Star(5, 0.94f, 0.46f).Select(point => FormattableString.Invariant($"{point.X:F3} {point.Y:F3}")))}Z",
+        BillboardShape.Star => Polygon(Outlines.Star(5, 0.94f, 0.46f)),
         BillboardShape.Spark => "M0 1Q.1 .1 1 0Q.1 -.1 0 -1Q-.1 -.1 -1 0Q-.1 .1 0 1Z",
-        BillboardShape.Puff => Circle(0, 0.35f, 0.58f) + Circle(-0.5f, -0.1f, 0.5f) + Circle(0.5f, -0.05f, 0.5f) + Circle(0.02f, -0.4f, 0.52f),
+        BillboardShape.Puff =>
+            Circle(0, 0.35f, 0.58f) + Circle(-0.5f, -0.1f, 0.5f) + Circle(0.5f, -0.05f, 0.5f) + Circle(0.02f, -0.4f, 0.52f),
         BillboardShape.Plus => "M-.3 1H.3V.3H1V-.3H.3V-1H-.3V-.3H-1V.3H-.3Z",
         BillboardShape.Diamond => "M0 1L.62 0L0 -1L-.62 0Z",
         BillboardShape.Drop => "M0 1C.2 .45 .62 .1 .62 -.38A.62 .62 0 0 0 -.62 -.38C-.62 .1 -.2 .45 0 1Z",
         _ => Circle(0, 0, 1),
     };
 
+    private static string Polygon(Vector2[] corners) =>
+        $"M{string.Join(' ', corners.Select(corner => Invariant($"{corner.X:F3} {corner.Y:F3}")))}Z";
+
     private static string Circle(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 0 0 {2 * radius} 0a{radius} {radius} 0 0 0 {-2 * radius} 0Z");
+        Invariant($"M{x - radius} {y}a{radius} {radius} 0 0 0 {2 * radius} 0a{radius} {radius} 0 0 0 {-2 * radius} 0Z");
 }

@@ -13,7 +13,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly Piece[] pieces;
 
-    /// <param name="solid">Solid triangles may be drawn in any order and get a hull; the others keep the order they were made in.</param>
+    /// <param name="solid">
+    /// Solid triangles may be drawn in any order and get a hull; the others keep the order they were made in.
+    /// </param>
     public GpuMesh(Mesh mesh, bool solid)
     {
         var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
@@ -98,7 +100,8 @@ internal sealed unsafe class GpuMesh : IDisposable
                     if (known.TryAdd(index, (ushort)vertices.Count))
                     {
                         var (position, normal, push, color, glow) = source[index];
-                        vertices.Add(new Vertex(position, hull ? push : normal, hull ? Vertex.Hull : glow, PackedColor.Straight(color)));
+                        vertices.Add(
+                            new Vertex(position, hull ? push : normal, hull ? Vertex.Hull : glow, PackedColor.Straight(color)));
                     }
                     indices.Add(known[index]);
                 }

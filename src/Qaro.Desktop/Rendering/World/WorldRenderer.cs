@@ -41,12 +41,14 @@ internal sealed class WorldRenderer
         SeeThrough,
     }
 
-    public static Bounds WithOutline(Bounds box) => new(box.Min - new Vector3(OutlineMargin), box.Max + new Vector3(OutlineMargin));
+    public static Bounds WithOutline(Bounds box) =>
+        new(box.Min - new Vector3(OutlineMargin), box.Max + new Vector3(OutlineMargin));
 
     public void Draw(Camera camera)
     {
         viewProjection = groundViewProjection = camera.ViewProjection;
-        groundViewProjection.M43 += camera.FlatHeight is null ? camera.Near * GroundSinkShare : GroundSink / (camera.Far - camera.Near);
+        groundViewProjection.M43 += camera.FlatHeight is null
+            ? camera.Near * GroundSinkShare : GroundSink / (camera.Far - camera.Near);
         toLight = Vector3.Transform(ToLightFromCamera, camera.Node.Rotation);
         Gather(camera);
 
@@ -155,7 +157,8 @@ internal sealed class WorldRenderer
         return mesh.Draw(new Frustum(item.Model * viewProjection), item.Material == Material.Outlined);
     }
 
-    private readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Model, Color Tint, int Order, float Flash, float OutlineWidth)
+    private readonly record struct Item(
+        Mesh Mesh, Material Material, Matrix4x4 Model, Color Tint, int Order, float Flash, float OutlineWidth)
     {
         public Pass Pass { get; init; }
 
