@@ -1,0 +1,15 @@
+namespace Qaro.Autoplay;
+
+internal static class HeroStageGallery
+{
+    [Gallery]
+    private static void Cheering(Studio studio)
+    {
+        var stage = studio.Rig.Open<UIRoleMediator>(new UIRoleSystem());
+        studio.Rig.App.layerSystem.addToUILayer(Kit.Sky().Holding(HeroPicture.Build()));
+        stage.uIRoleData.CreateCaiDai();
+        stage.uIRoleData.commit();
+        studio.Rig.Run(0.6f);
+        studio.Snap("hero-stage");
+    }
+}
