@@ -23,6 +23,7 @@ public sealed class TableChecksTests
         ["lacks '113'"] = data => Spoil(data.roleConfig[101], row => row.Skills[row.Skills.IndexOf("113")] = "10001"),
         ["gives Move_Speed"] = data => Spoil(data.roleConfig[101], row => row.Skills[row.Skills.IndexOf("100")] = "10001"),
         ["cannot be pressed"] = data => Spoil(data.roleConfig[101], _ => data.skillConfigs["111"].CD = 1),
+        ["must not damage chests"] = data => Spoil(data.roleConfig[202], _ => data.buffConfigs[151].Effect.Add(111)),
         ["would not grant"] = data => Spoil(data.roleConfig[104], row => row.ProductId = data.roleConfig[105].ProductId),
         ["pays this hero"] = data => Spoil(data.roleConfig[104], row => row.ConditionValue++),
         ["player levels 7."] = data =>

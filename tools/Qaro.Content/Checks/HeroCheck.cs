@@ -59,11 +59,22 @@ internal sealed class HeroCheck(TableSet tables) : TableCheck(tables)
                 "Its first normal attack is the player's: with a CD or a CastInterrupt the combo cannot be pressed.");
         }
 
+        if (hero.Career == CareerType.Boss)
+        {
+            Require(hero, !skills.SelectMany(skill => skill.Effects).Any(ids => BreaksChests(ids, [])),
+                "A boss must not damage chests: it would level up like any hero.");
+        }
+
         var passives = skills.Where(skill => skill.CastType == CastType.PASSIVE).SelectMany(skill => skill.Effects.Take(1));
         var given = Rows(Data.effectConfigs, passives.SelectMany(ids => ids)).Select(effect => effect.Type);
         foreach (var vital in Vitals.Except(given))
             Require(hero, false, $"None of its passive skills gives {vital}.");
     }
+
+    private bool BreaksChests(List<int> effects, HashSet<int> seen) =>
+        Rows(Data.effectConfigs, effects.Where(seen.Add)).Any(effect =>
+            (EffectCheck.IsDamage(effect) && (effect.Target & (int)TargetType.Chest) != 0)
+            || Rows(Data.buffConfigs, effect.Buff).Any(buff => BreaksChests(buff.Effect, seen)));
 
     private void CheckWays(RoleConfig hero)
     {
