@@ -7,6 +7,8 @@ internal sealed class InputRouter
 
     public static InputRouter Current => Runtime.Shared<InputRouter>();
 
+    public bool AnyDown => touches.Count > 0;
+
     public void Run()
     {
         Keyboard.Current.BeginFrame();

@@ -11,6 +11,9 @@ public class BaseStage : BeanContainer
 
     public IData? stageData { get; private set; }
 
+    /// <summary>The queued pop-up whose turn it is.</summary>
+    public BaseSystem? FirstStackSystem => systemStack.FirstOrDefault();
+
     /// <summary>A routine, for the application root to run, that loads a scene.</summary>
     public static IEnumerable<Wait> LoadScene(string name, Action<float>? progress, Action complete)
     {
