@@ -60,6 +60,10 @@ internal sealed class StartUp(GameApp app)
     private void RunFirstStage()
     {
         AppLog.Log($"start {app.Node.Name}");
+        if (app.appData.guideData.isOpenGuideBattle)
+            app.RunWithStage(new BattleLoadingStage(), new BattleLoadingData { battleType = BattleType.PvP });
+        else
+            app.RunWithStage(new LobbyStage(), new LobbyStageData { madeInLogin = true });
     }
 
     private void Fail(Exception error)
