@@ -23,7 +23,7 @@ public sealed class ShowcaseTests
     }
 
     [Fact]
-    public void TheRealWindowDrawsTheSceneAndTakesAMouseAtAnySize()
+    public void TheRealWindowDrawsTheSceneAtAnySizeAndTakesMouseAndKeys()
     {
         using var desk = new Desk();
         desk.ServeThisProcess();
@@ -66,6 +66,21 @@ public sealed class ShowcaseTests
 
             double Share(Rect design, Color color) => picture.ShareOf(color, ToPixels(design.Min), ToPixels(design.Max));
         }
+
+        // All of this is over before the window is next asked.
+        desk.Do("key --delay 0 space 1 click 5");
+        var events = new List<InputEvent>();
+        for (var tries = 0; tries < 200 && !events.Exists(each => each.Kind == InputKind.Wheel); tries++)
+        {
+            Thread.Sleep(20);
+            input.Poll();
+            while (rig.Input.TryRead(out var next))
+                events.Add(next);
+        }
+        Assert.Equal([Key.Space, Key.Digit1], events.Where(each => each.Kind == InputKind.KeyDown).Select(each => each.Key));
+        Assert.Equal(2, events.Count(each => each.Kind == InputKind.KeyUp));
+        Assert.Equal(" 1", string.Concat(events.Select(each => each.Text)));
+        Assert.Equal(-1, events.Sum(each => each.Notches));
 
         void Play()
         {
