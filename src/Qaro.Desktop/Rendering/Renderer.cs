@@ -7,8 +7,6 @@ internal sealed class Renderer
 {
     private const uint WindowFramebuffer = 0;
 
-    private static readonly Color Backdrop = Color.Hex(0x221C3D);
-
     private readonly WorldRenderer world = new();
     private readonly GpuCache<Picture, GpuTexture> textures;
     private readonly GpuCache<Camera, CameraFilm> films = new(_ => new CameraFilm(), keptFrames: Frame.PerSecond);
@@ -64,10 +62,10 @@ internal sealed class Renderer
 
         Rlgl.EnableFramebuffer(framebuffer);
         area.UseAsViewport();
-        var background = camera is null ? Backdrop : filmed is null ? camera.Background : Color.Clear;
+        var background = camera is null ? Theme.Ink : filmed is null ? camera.Background : Color.Clear;
         if (area.X > 0 || area.Y > 0)
         {
-            Clear(Backdrop);
+            Clear(Theme.Ink);
             area.UseAsScissor();
         }
         Clear(background);

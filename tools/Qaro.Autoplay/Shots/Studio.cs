@@ -58,7 +58,7 @@ public sealed class Studio
             width += Runtime.Ports.Font.Advance(character) * CaptionSize;
         }
         var start = Matrix3x2.CreateTranslation(top - new Vector2(width / 2, 1.5f * CaptionSize));
-        painter.Text([.. glyphs], new GlyphRun(start, CaptionSize, 2.5f, Color.Hex(0x221C3D), 1));
+        painter.Text([.. glyphs], new GlyphRun(start, CaptionSize, 2.5f, Theme.Ink, 1));
     }
 
     private void Save(string name, SKBitmap picture)
