@@ -12,9 +12,19 @@ public sealed class BattleStage : BaseStage
 
     public override Promise DoInit()
     {
+        AddSystem(new MapSystem());
+        AddSystem(new DropSystem());
         AddSystem(new BoxSystem());
+        AddSystem(new RoleSystem());
+        AddSystem(new HpSystem());
+        AddSystem(new BulletSystem());
+        AddSystem(new FxSystem());
+        AddSystem(new DamageSystem());
         AddSystem(new SafeAreaSystem());
         AddSystem(new BattleSystem());
+        AddSystem(new WarnSystem());
+        if (!battleData.IsBossBattle)
+            AddSystem(new PropSystem());
 
         if (!PicksSkillsFirst)
             UnlockCareerSkills();
@@ -24,6 +34,7 @@ public sealed class BattleStage : BaseStage
     public override Promise DoStart()
     {
         app.adSystem.ShowBanner();
+        app.transitionSystem.Hide();
         app.audioSystem.PlayMusic(SoundDefine.Battle_Bg, loop: true);
         if (battleData.isFirstBattle == 1)
             app.cpsSystem.EventRequest(SecondBattleEvent);

@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The arena's chests. In a boss battle a few of the broken ones come back at intervals.</summary>
-public sealed class BoxSystem : BaseSystem, UpdateAble
+public sealed class BoxSystem() : ViewSystem<BoxMediator>(BattleScenes.BoxRoot), UpdateAble
 {
     private float time;
 

@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>Creates the safe area. A boss battle has one too, for the AI's walks, but it never shrinks or poisons.</summary>
-public sealed class SafeAreaSystem : BaseSystem
+public sealed class SafeAreaSystem() : ViewSystem<SafeAreaMediator>(BattleScenes.SafeArea)
 {
     public override Promise DoInit()
     {

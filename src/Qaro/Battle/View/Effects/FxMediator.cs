@@ -1,0 +1,129 @@
+namespace Qaro.Battle;
+
+/// <summary>Shows the effects that heroes, their buffs and projectiles ask for.</summary>
+public sealed class FxMediator : WorldMediator
+{
+    private const string StunFx = "Battle/Templates/SpecialEffects/xuanyun";
+    private const string ChestFx = "Battle/Templates/SpecialEffects/19_FX_QN_baoxiang";
+    private const int PerSkill = 21;
+    private const int PerBuff = 16;
+
+    private static readonly (string Path, int Count)[] CommonEffects =
+    [
+        (DamageComponent.LevelUpFx, 16), (AddSkillCmd.SkillUpFx, 16), (StunFx, 16), (ChestFx, 10), (Action_Effect_601.HitSpark, 20),
+    ];
+
+    private readonly Dictionary<BuffInfo, FollowFxItemMediator> buffFxDic = [];
+    private readonly Dictionary<BaseEntity, Subscriptions> watched = [];
+
+    public override Promise DoInit()
+    {
+        Listen(World, BattleEntityComponent.ADD_PLAYER, args => OnPlayerAdd((BattleEntity)args[0]!));
+        Listen(World, BattleEntityComponent.REMOVE_PLAYER, Forget);
+        Listen(battleData.bulletComponent, BulletComponent.ADD_BULLET, args => OnAddBullet((BulletEntity)args[0]!));
+        Listen(battleData.bulletComponent, BulletComponent.REMOVE_BULLET, Forget);
+        World.players.ForEach(OnPlayerAdd);
+        Prewarm();
+        return base.DoInit();
+    }
+
+    public override Promise DoStop()
+    {
+        foreach (var handlers in watched.Values)
+            handlers.Clear();
+        watched.Clear();
+        return base.DoStop();
+    }
+
+    /// <summary>For a developer: shows the level-up effect at the origin.</summary>
+    public void showdd() => Take(DamageComponent.LevelUpFx, Vector3.Zero, Vector3.UnitZ);
+
+    private static FxItemMediator Take(string path, Vector3 position, Vector3 forward)
+    {
+        var effect = FxPool.Shared.Get(path);
+        effect.Play(path);
+        (effect.Node.LocalPosition, effect.Node.Forward) = (position, forward);
+        return effect;
+    }
+
+    private static FollowFxItemMediator Follow(string path, MoveComponent hero, float duration)
+    {
+        var effect = (FollowFxItemMediator)Take(path, hero.pos, hero.forward);
+        effect.SetMoveComponent(hero);
+        effect.SetDurationTime(duration);
+        return effect;
+    }
+
+    private static void playerBattleEntityFx(object?[] args) =>
+        Take((string)args[0]!, position: (Vector3)args[2]!, forward: (Vector3)args[1]!).SetDurationTime((float)args[3]!);
+
+    private static void playFollowFx(object?[] args) => Follow((string)args[0]!, (MoveComponent)args[1]!, (float)args[2]!);
+
+    private static void playSkillFollowFx(object?[] args)
+    {
+        var effect = Follow((string)args[0]!, (MoveComponent)args[1]!, (float)args[2]!);
+        effect.SetSkill((SkillInfo)args[3]!);
+        effect.SetRoleStatusComponent((RoleStatusComponent)args[4]!);
+    }
+
+    private static void LinkTwoPosFx(object?[] args)
+    {
+        var (start, end) = ((Vector3)args[1]!, (Vector3)args[2]!);
+        var effect = Take((string)args[0]!, start, end - start);
+        effect.Node.LocalScale = effect.Node.LocalScale with { Z = Vector3.Distance(start, end) };
+        effect.SetDurationTime((float)args[3]!);
+    }
+
+    private static void OnShowBulletExplode(object?[] args) =>
+        Take((string)args[0]!, position: (Vector3)args[2]!, forward: (Vector3)args[1]!);
+
+    private void Prewarm()
+    {
+        var tables = app.configData;
+        IEnumerable<(string Path, int Count)> wanted =
+        [
+            .. tables.skillConfigs.Values.SelectMany(skill => new[] { (skill.CastFX, PerSkill), (skill.PreCastFX, PerSkill) }),
+            .. tables.buffConfigs.Values.Select(buff => (buff.Fx, PerBuff)),
+            .. CommonEffects,
+        ];
+        foreach (var (path, count) in wanted.Where(effect => effect.Path.Length > 0))
+            FxPool.Shared.Init(path, app.assetSystem.RequireSceneObject(path), Node, count);
+    }
+
+    private void OnPlayerAdd(BattleEntity hero)
+    {
+        var handlers = Watch(hero);
+        handlers.Add(hero, BattleEntity.PLAYER_FX, playerBattleEntityFx);
+        handlers.Add(hero, BattleEntity.PLAY_FOLLOW_FX, playFollowFx);
+        handlers.Add(hero, BattleEntity.PLAY_SKILL_FOLLOW_FX, playSkillFollowFx);
+        handlers.Add(hero, BattleEntity.LINK_TWO_POS_FX, LinkTwoPosFx);
+        handlers.Add(hero.buffComponent, BuffComponent.ADD_BUFF, OnAddBuff);
+        handlers.Add(hero.buffComponent, BuffComponent.REMOVE_BUFF, OnRemoveBuff);
+    }
+
+    private void OnAddBullet(BulletEntity bullet) => Watch(bullet).Add(bullet, BulletEntity.EXPLODE, OnShowBulletExplode);
+
+    private Subscriptions Watch(BaseEntity entity)
+    {
+        watched.GetValueOrDefault(entity)?.Clear();
+        return watched[entity] = new Subscriptions();
+    }
+
+    private void Forget(object?[] args)
+    {
+        if (watched.Remove((BaseEntity)args[0]!, out var handlers))
+            handlers.Clear();
+    }
+
+    private void OnAddBuff(object?[] args)
+    {
+        if (args[0] is BuffInfo { config.HasFx: true } buff && !buffFxDic.ContainsKey(buff))
+            buffFxDic[buff] = Follow(buff.config.Fx, buff.target.Require<MoveComponent>(), FxItemMediator.Endless);
+    }
+
+    private void OnRemoveBuff(object?[] args)
+    {
+        if (buffFxDic.Remove((BuffInfo)args[0]!, out var effect))
+            effect.Release();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Qaro.Battle;
+
+/// <summary>A number that pops up over a hero, drifts away and fades.</summary>
+public sealed class DamageItemMediator : WorldElement, IPaintEffect
+{
+    public const float DISAPPEAR_TIMER_MAX = 5;
+
+    private const float GoneAt = 2.5f;
+    private const float PopSeconds = 0.22f;
+    private const float FadeBeginsAt = 0.7f;
+
+    private static readonly Vector3 moveVector = new(1, 1, 0);
+
+    private DamageTextPool? pool;
+    private float disappearTimer;
+
+    public required DamageText Damage { get; init; }
+    public required (TextStyle Plain, TextStyle Critical, TextStyle Heal) fonts { get; init; }
+
+    private float Age => DISAPPEAR_TIMER_MAX - disappearTimer;
+
+    public void Show(BattleEntity hero, float value, DamageType type, DamageTextPool home)
+    {
+        var (font, sign) = type switch
+        {
+            DamageType.CURE or DamageType.LifeSteal => (fonts.Heal, "+"),
+            DamageType.CRITICAL => (fonts.Critical, DamageText.CriticalSign),
+            _ => (fonts.Plain, ""),
+        };
+        Damage.Write($"{sign}{(long)value}", font);
+        (pool, disappearTimer) = (home, DISAPPEAR_TIMER_MAX);
+        Follow(hero);
+    }
+
+    public override void OnLateFrame()
+    {
+        if (owner is null)
+            return;
+        disappearTimer -= Frame.Delta;
+        Node.LocalPosition = Anchor + moveVector * Age;
+        if (disappearTimer > GoneAt)
+            return;
+        system.RemoveBean(this);
+        pool?.Release(this);
+    }
+
+    // Old numbers shrink and pale early, so that the newest of a flurry is the one that is read.
+    public void Apply(ref PaintState state)
+    {
+        var faded = Math.Clamp((Age - FadeBeginsAt) / (DISAPPEAR_TIMER_MAX - GoneAt - FadeBeginsAt), 0, 1);
+        state.Opacity *= (1 - faded) * (1 - faded);
+        state.Transform(Matrix3x2.CreateScale(float.Lerp(1.7f, 1, Ease.Out.At(MathF.Min(1, Age / PopSeconds))) - 0.35f * faded));
+    }
+}
+
+/// <summary>The text of a floating number. Its sign for a critical hit is drawn as a burst.</summary>
+public sealed record DamageText(Label Digits, SceneObject Burst)
+{
+    public const string CriticalSign = "C";
+
+    public string Text { get; private set; } = "";
+
+    public void Write(string text, TextStyle font)
+    {
+        Burst.Active = text.StartsWith(CriticalSign, StringComparison.Ordinal);
+        (Text, Digits.Text, Digits.Style) = (text, Burst.Active ? text[CriticalSign.Length..] : text, font);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Qaro.Battle;
+
+/// <summary>A hero's name, tier, level and hit points, over its bar.</summary>
+public sealed class HpTextItemMediator : WorldElement
+{
+    public required Label Name { get; init; }
+    public required Label Level { get; init; }
+    public required Label Hp { get; init; }
+    public required Image dan { get; init; }
+
+    public BattleEntity roleEntity
+    {
+        get;
+        set
+        {
+            field = value;
+            Listen(State, CurrentAttributeComponent.HP_CHANGE, OnHpCgange);
+            Listen(State, CurrentAttributeComponent.LEVEL_CHANGE, OnLevelChange);
+            Follow(value);
+            OnHpCgange();
+            OnLevelChange();
+            OnDanChange();
+            Name.Text = value.nick ?? "";
+        }
+    } = null!;
+
+    private CurrentAttributeComponent State => roleEntity.currentAttributeComponent;
+
+    private void OnHpCgange() => Hp.Text = $"{(long)MathF.Round(State.hp)}/{(long)MathF.Round(roleEntity.attributeComponent.maxHpValue)}";
+
+    private void OnLevelChange() => Level.Text = State.level.Text();
+
+    private void OnDanChange()
+    {
+        dan.Visible = app.configData.danConfigs.TryGetValue(State.Dan, out var tier);
+        dan.Sprite = tier is null ? null : app.assetSystem.LoadBattleDanIconAsset(tier.Icon);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Qaro.Battle;
+
+/// <summary>A label that stays over an entity. It is drawn flat on the screen, so it never has to turn to the camera.</summary>
+public abstract class WorldElement : WorldMediator, IOnLateFrame
+{
+    private const float BossStature = 2.3f;
+
+    private float stature = 1;
+
+    /// <summary>Where it is, from the feet of an owner of the usual size.</summary>
+    public required Vector3 offset { get; init; }
+
+    public MoveComponent? owner { get; private set; }
+
+    protected Vector3 Anchor => owner!.pos + offset * stature;
+
+    public override Promise DoStop()
+    {
+        owner = null;
+        Node.Active = false;
+        return base.DoStop();
+    }
+
+    public virtual void OnLateFrame()
+    {
+        if (owner is not null)
+            Node.LocalPosition = Anchor;
+    }
+
+    protected void Follow(ArenaEntity entity)
+    {
+        (owner, stature) = (entity.moveComponent, battleData.IsBoss(entity) ? BossStature : 1);
+        Node.LocalPosition = Anchor;
+    }
+}

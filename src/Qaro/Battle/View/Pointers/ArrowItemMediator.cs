@@ -1,0 +1,71 @@
+namespace Qaro.Battle;
+
+/// <summary>Circles the player on the screen and points at a foe or chest that is near, but perhaps out of sight.</summary>
+public sealed class ArrowItemMediator : WorldMediator, IOnFrame
+{
+    private const string BossSprite = "BOSSzhishi";
+    private const float NearestSquared = 80;
+    private const float FarthestSquared = 200;
+    private const float WorldReach = 5;
+    private const float ScreenReach = 350;
+
+    public required SceneObject Transparent { get; init; }
+    public required Image EnemyIcon { get; init; }
+    public required SceneObject BoxIcon { get; init; }
+    public required SceneObject MVPIcon { get; init; }
+    public required SceneObject EnemyArrow { get; init; }
+    public required SceneObject boxArrow { get; init; }
+
+    public ArenaEntity? entity
+    {
+        get;
+        set
+        {
+            field = value;
+            EnemyArrow.Active = value is BattleEntity;
+            BoxIcon.Active = boxArrow.Active = value is BoxEntity;
+            if (battleData.IsBoss(value))
+                EnemyIcon.Sprite = app.assetSystem.LoadBattleSpriteAsset(BossSprite);
+            MVPChange();
+        }
+    }
+
+    public override Promise DoInit()
+    {
+        Listen(World, BattleEntityComponent.MVP_CHANGE, MVPChange);
+        return base.DoInit();
+    }
+
+    public void OnFrame()
+    {
+        if (entity is not { } target || World.distances.Count == 0)
+            return;
+        var player = battleData.playerInfo;
+        Transparent.Active = target.IsAlive && !CampComponent.IsTeammate(target, player) && !isHide(target);
+        if (Transparent.Active && Camera.Main is { } camera)
+            Point(camera, player.moveComponent.pos, target.moveComponent.pos);
+    }
+
+    // The boss is pointed at from any distance.
+    private bool isHide(ArenaEntity target) => World.GetDistance(target, battleData.playerInfo) switch
+    {
+        < NearestSquared => true,
+        > FarthestSquared => !(battleData.IsBossBattle && target is BattleEntity),
+        _ => false,
+    };
+
+    private void Point(Camera camera, Vector3 from, Vector3 to)
+    {
+        var centre = camera.WorldToScreen(from).AsVector2();
+        var way = camera.WorldToScreen(from + (to - from).Normalized() * WorldReach).AsVector2() - centre;
+        Node.Position = new Vector3(centre + way.Normalized() * MathF.Min(way.Length(), ScreenReach), 0);
+        var head = EnemyArrow.Active ? EnemyArrow : boxArrow;
+        head.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(way.Y, way.X));
+    }
+
+    private void MVPChange()
+    {
+        MVPIcon.Active = entity is BattleEntity hero && !battleData.IsBossBattle && World.IsMVP(hero);
+        EnemyIcon.Visible = entity is BattleEntity && !MVPIcon.Active;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Qaro.Battle;
+
+/// <summary>The view of a projectile, and the only place where one hits anything.</summary>
+public sealed class BulletItemMediator : CastItemMediator, IOnTriggerEnter
+{
+    private const float BlastSeconds = 1;
+
+    public BulletEntity bulletEntity => (BulletEntity)Cast;
+
+    protected override bool Turns => Cast.config.ModolRotateType == 0;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        // A hit may send this view back to its pool and out again with another projectile.
+        var (bullet, position, forward) = (bulletEntity, Node.Position, Node.Forward);
+        var hits = other.Layer switch
+        {
+            BattleScenes.HeroLayer => other.Node.Find<RoleItemMediator>()?.roleEntity is { } hero && HitHero(bullet, hero),
+            BattleScenes.ChestLayer => other.Node.Find<BoxItemMediator>()?.boxEntity is { } chest && HitChest(bullet, chest),
+            Arena.BarrierLayer => HitBarrier(bullet),
+            _ => false,
+        };
+        if (hits)
+            PlayExplodeFx(bullet, forward, position);
+    }
+
+    private static bool HitHero(BulletEntity bullet, BattleEntity hero)
+    {
+        if (hero == bullet.source || hero.roleStatusComponent.isDead || !CampComponent.IsHostile(bullet, hero))
+            return false;
+        SkillExecutor.ExecuteBulletBuffs(bullet, hero, ExecuteTime.HIT);
+        if (!bullet.IsDisappearType(BulletDisappearType.HitRole))
+            return true;
+        bullet.interrupt();
+
+        // A projectile that follows its shooter is a dash, which ends with it.
+        if (bullet.config.Type == MoveType.Follow)
+        {
+            bullet.source.CleanAction();
+            bullet.source.InterruptSkill(bullet.skill);
+            bullet.skill.commit();
+        }
+        return true;
+    }
+
+    private static bool HitChest(BulletEntity bullet, BoxEntity chest)
+    {
+        if (chest.IsDead)
+            return false;
+        SkillExecutor.ExecuteBulletBuffs(bullet, chest, ExecuteTime.HIT);
+        if (bullet.IsDisappearType(BulletDisappearType.HitChest))
+            bullet.interrupt();
+        return true;
+    }
+
+    private static bool HitBarrier(BulletEntity bullet)
+    {
+        if (bullet.IsDisappearType(BulletDisappearType.HitBarrier))
+            bullet.interrupt();
+        return true;
+    }
+
+    private static void PlayExplodeFx(BulletEntity bullet, Vector3 forward, Vector3 position)
+    {
+        if (!bullet.config.HasBlastFX)
+            return;
+        bullet.source.PlayerPosFx(bullet.config.BlastFX, forward, position, BlastSeconds);
+        bullet.source.commit();
+    }
+}
+
+/// <summary>For a projectile whose collider sits on a child of its view.</summary>
+public sealed class BulletCollider : Component, IOnTriggerEnter
+{
+    public required BulletItemMediator bulletItemMediator { get; init; }
+
+    public void OnTriggerEnter(Collider other) => bulletItemMediator.OnTriggerEnter(other);
+}
