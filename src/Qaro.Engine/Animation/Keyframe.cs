@@ -22,7 +22,7 @@ public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ea
         new(key.Time, new Vector3(key.X, key.Y, key.Z), key.Ease);
 
     /// <summary>The value of keyframes in order of time; before the first and after the last it stays.</summary>
-    internal static Vector3 Sample(Keyframe[] keys, float time)
+    public static Vector3 Sample(Keyframe[] keys, float time)
     {
         if (time <= keys[0].Time)
             return keys[0].Value;

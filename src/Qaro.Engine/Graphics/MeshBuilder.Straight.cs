@@ -98,4 +98,20 @@ public sealed partial record MeshBuilder
         NoOutline().Add(surface, paint);
         return this;
     }
+
+    /// <summary>A band between two edges, given by a pair of points for each share of its length. For see-through meshes.</summary>
+    public MeshBuilder Ribbon(int steps, Func<float, (Vector3 Left, Vector3 Right)> edgesAt, Paint paint)
+    {
+        var surface = new Surface();
+        for (var step = 0; step <= steps; step++)
+        {
+            var along = (float)step / steps;
+            var (left, right) = edgesAt(along);
+            surface.Add(left, Vector3.UnitY, along);
+            surface.Add(right, Vector3.UnitY, along);
+        }
+        surface.Weave(steps + 1, 2);
+        NoOutline().Add(surface, paint);
+        return this;
+    }
 }

@@ -1,0 +1,58 @@
+using static Qaro.Art.EffectLayer;
+using static Qaro.Art.Sprays;
+using static Qaro.Art.Strokes;
+
+namespace Qaro.Art;
+
+/// <summary>What the bosses' skills show as they are cast.</summary>
+internal static class BossEffects
+{
+    private static readonly ParticleStyle Breath = new(BillboardShape.Puff, Element.Fire.Core)
+    {
+        Rate = 80,
+        Duration = .6f,
+        Colors = [Element.Fire.Core, Element.Fire.Body],
+        EndColor = Element.Fire.Rim,
+        Life = (.3f, .38f),
+        Direction = new Vector3(0, -.12f, 1),
+        Spread = 5,
+        Speed = (20, 23),
+        Size = (.7f, 1),
+        EndScale = 2.2f,
+        Angle = (0, 360),
+        Spin = (-200, 200),
+        FadeOut = .2f,
+    };
+
+    public static readonly Dictionary<string, EffectLayer[]> All = new()
+    {
+        ["boss_swipe"] =
+        [
+            WarningLooks.Filling(radius: 5, seconds: .6f, degrees: 140),
+            Group(Claw(5, 1), Claw(4, 1.2f), Claw(3, 1.4f)).After(.55f),
+        ],
+        ["boss_breath"] =
+        [
+            WarningLooks.Filling(radius: 10, seconds: 1, degrees: 50, lingers: .7f),
+            Group([.. from bearing in (float[])[-18, -6, 6, 18] select Jet(bearing)]).After(.9f),
+        ],
+        ["boss_stomp"] =
+        [
+            SkillEffects.Quake(Element.Fire, Color.Hex(0xFFB02E), radius: 6.5f),
+            Solid(pen => pen.Around(11).At(0, 0, 4.8f).Turned(24, 20, 0).Faceted().Sides(5)
+                    .Cylinder(.75f, .25f, 1.5f, Paint.Upward(Element.Fire.Rim, Dyes.Coal.Lighter(.15f))))
+                .Moving((0, 0, -1.6f, 0), (.14f, 0, -.1f, 0, Ease.OutBack), (.45f, 0, -.1f, 0), (.68f, 0, -1.8f, 0, Ease.In))
+                .Showing((0, 1), (.68f, 0, Ease.Step)),
+        ],
+        ["boss_gather"] =
+        [
+            Indraught(Element.Arcane, radius: 4.5f, size: .55f).At(0, 2, 0),
+            Decal(pen => pen.Hoop(Element.Venom, 4, 1))
+                .Growing((0, 1), (.5f, .4f, Ease.In)).Showing((0, 0), (.1f, 1), (.4f, 1), (.5f, 0)).Every(.5f),
+        ],
+    };
+
+    private static EffectLayer Claw(float radius, float height) => Swing(Element.Fire, radius, 140, 1).At(0, height, 0);
+
+    private static EffectLayer Jet(float bearing) => Group((Breath with { Rate = 26 }).At(0, 2, 1.8f)).Turned(0, bearing, 0);
+}

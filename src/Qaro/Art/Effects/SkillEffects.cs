@@ -1,0 +1,117 @@
+using static Qaro.Art.EffectLayer;
+using static Qaro.Art.Sprays;
+using static Qaro.Art.Strokes;
+
+namespace Qaro.Art;
+
+/// <summary>What the heroes' skills show as they are cast. Sizes and times follow the skills' rows in the tables.</summary>
+internal static class SkillEffects
+{
+    private static readonly EffectLayer Slash = Swing(Element.Wind, radius: 2.5f, degrees: 170, width: 1.4f).At(0, .8f, 0);
+
+    public static readonly Dictionary<string, EffectLayer[]> All = new()
+    {
+        ["slash_1"] = [Group(Slash).Scaled(-1, 1, 1)],
+        ["slash_2"] = [Slash],
+        ["slash_3"] =
+        [
+            Group(Swing(Element.Gold, radius: 2.6f, degrees: 120, width: 1.5f)).At(0, 1, 0).Turned(-18, 0, -58),
+            Group(
+                Ripple(Element.Gold, 1.4f, .26f),
+                Cracks(Element.Gold.Rim.Darker(.4f), 1.3f).Fading(.16f, .27f),
+                Flash(BillboardShape.Spark, Element.Gold.Core, 2.4f).At(0, .8f, 0),
+                Sparks(Element.Gold, 10, 1.6f).At(0, .4f, 0)).At(0, 0, 2).After(.08f),
+        ],
+        ["cyclone"] = [Cyclone(Element.Wind), Whirled(Puffs(Element.Dust, 0, 0, .8f))],
+        ["cyclone_fire"] = [Cyclone(Element.Fire), Whirled(Flames(Element.Fire, 0, 0, .9f))],
+        ["tread"] = [Quake(Element.Dust, Color.Hex(0x5C4030, .75f), radius: 4)],
+        ["muzzle"] =
+        [
+            Flash(BillboardShape.Ring, Element.Arcane.Body, 1, .16f),
+            Flash(BillboardShape.Spark, Color.White, 1.5f, .14f),
+        ],
+        ["gather"] =
+        [
+            Indraught(Element.Spirit, radius: 1.6f, size: .26f).At(0, 1.1f, 0),
+            Decal(pen => pen.Hoop(Element.Spirit, 1.5f, .45f))
+                .Growing((0, 1), (.3f, .4f, Ease.In)).Showing((0, 0), (.08f, 1), (.24f, 1), (.3f, 0)).Every(.3f),
+        ],
+        ["heal"] =
+        [
+            Ripple(Element.Life, 1.6f, .6f),
+            Column(Element.Life.Body.WithAlpha(.5f), 1, 2).Growing((0, 1, 0, 1), (.3f, 1, Ease.Out)).Fading(.3f, .8f),
+            InFront(.3f, new ParticleStyle(BillboardShape.Plus, Element.Life.Body)
+            {
+                Burst = 2,
+                Rate = 20,
+                Duration = .4f,
+                Colors = [Element.Life.Body, Element.Life.Core, Element.Life.Rim],
+                Life = (.45f, .6f),
+                Area = new Vector3(2, 1, .5f),
+                Speed = (3, 5),
+                Size = (.4f, .65f),
+                FadeIn = .15f,
+            }),
+        ],
+        ["refresh"] =
+        [
+            RisingHoop(Element.Spirit),
+            RisingHoop(Element.Spirit).After(.15f),
+            Glints(Element.Spirit, 40, 1.2f) with { Duration = .25f, Life = .45f, Speed = (3, 6) },
+        ],
+        ["dust"] = [(Puffs(Element.Dust, 4, .6f, .9f) with { Rate = 45, Duration = .22f, Life = .22f, Trails = true }).At(0, .25f, 0)],
+        ["frost_nova"] =
+        [
+            Ripple(Element.Frost, 4.5f, .6f),
+            IceSpikes(count: 8, radius: 1.9f, height: 1.1f),
+            IceSpikes(count: 14, radius: 3.6f, height: 1.7f).After(.08f),
+            Debris(Element.Frost.Body, 16, 4) with { Delay = .1f },
+        ],
+        ["shockwave"] = [Wave(2.5f), Wave(5).After(.15f), Wave(7.5f).After(.3f)],
+        ["lightning"] =
+        [
+            Bolt(Element.Gold, 0, .35f, -.3f, .45f, -.4f, .2f, -.45f, .3f, 0).At(0, .4f, 0),
+            Flash(BillboardShape.Spark, Element.Gold.Body, 1.6f),
+            Flash(BillboardShape.Spark, Element.Gold.Core, 3, .22f).At(0, 1, 1),
+        ],
+    };
+
+    /// <summary>A blow on the ground that is felt all round.</summary>
+    public static EffectLayer Quake(Element element, Color cracks, float radius) => Group(
+        Ripple(element, radius, .5f),
+        Ripple(element, radius * .6f).After(.08f),
+        Cracks(cracks, radius * .75f).Fading(.35f, .58f),
+        Puffs(element, (int)(radius * 5), radius, 1.3f).At(0, .4f, 0),
+        Debris(cracks.WithAlpha(1), (int)(radius * 3), radius));
+
+    /// <summary>A ring that climbs up round a hero in half a second.</summary>
+    public static EffectLayer RisingHoop(Element element) => Sheer(pen => pen.Hoop(element, 1.25f, .5f))
+        .Moving((0, 0, .1f, 0), (.5f, 0, 3, 0, Ease.Out)).Growing((0, 1.1f), (.5f, .7f)).Fading(.3f, .5f);
+
+    /// <summary>A crown of ice that shoots out of the ground, leaning outward, and sinks again.</summary>
+    public static EffectLayer IceSpikes(int count, float radius, float height) => Solid(pen =>
+    {
+        var ice = Paint.Upward(Element.Frost.Rim, Element.Frost.Body, Element.Frost.Core);
+        foreach (var (i, bearing) in Compass.Round(count).Index())
+            pen.Turned(0, bearing, 0).At(0, -.1f, radius).Turned(28, i * 40, 0).Turned(i % 2 * 8, 0, 0).Faceted().Sides(4)
+                .Glowing(.4f).Cone(height * .28f, height * (1 - i % 2 * .3f), ice);
+    }).Growing((0, .6f, .1f, .6f), (.12f, 1, Ease.OutBack), (.36f, 1), (.5f, 1.03f, .02f, 1.03f, Ease.In)).Showing((0, 1), (.5f, 0, Ease.Step));
+
+    private static EffectLayer Cyclone(Element element) => Group(
+        Sheer(pen => pen.Around(2).Swoosh(element, 3, 165, 1.1f)).At(0, .6f, 0).Spinning(900),
+        Sheer(pen => pen.Around(2).Swoosh(element, 1.9f, 130, .6f)).At(0, 1.3f, 0).Turned(0, 70, 0).Spinning(1200))
+        .Growing((0, .3f), (.14f, 1, Ease.Out));
+
+    private static EffectLayer Whirled(ParticleStyle style) =>
+        (style with { Rate = 32, Radius = (2.3f, 2.9f), Orbit = 300 }).At(0, .3f, 0);
+
+    private static EffectLayer Wave(float reach) => Group(
+        Sheer(pen => pen.Arc(reach - 1.3f, reach - .4f, 90, Crest(Element.Gold.Body.WithAlpha(0), Element.Gold.Body))
+            .Arc(reach - .4f, reach - .15f, 90, Crest(Element.Gold.Core, Element.Gold.Core))
+            .Arc(reach - .15f, reach, 90, Crest(Element.Gold.Rim, Element.Gold.Rim)))
+            .At(0, .3f, 0).Growing((0, 1 - 1.5f / reach), (.2f, 1, Ease.OutSharp)).Fading(.18f, .38f),
+        (Debris(Element.Dust.Rim, 7, 1) with { Area = new Vector3(reach, 0, .5f), Life = .38f }).At(0, 0, reach * .8f));
+
+    private static Paint Crest(Color inside, Color outside) => Paint.Outward(inside, outside)
+        * new Paint(spot => Color.White.WithAlpha(MathF.Min(1, 6 * MathF.Min(spot.Along, 1 - spot.Along))));
+}
