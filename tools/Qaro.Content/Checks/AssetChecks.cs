@@ -1,7 +1,7 @@
 namespace Qaro.Content;
 
-/// <summary>Finds the rows that name a sprite or a sound which the build does not make.</summary>
-/// <param name="assets">Every sprite as "atlas/name" and every sound effect as its path without an extension.</param>
+/// <summary>Finds the rows that name a sprite, a sound or a template which the game does not have.</summary>
+/// <param name="assets">Every sprite as "atlas/name", every sound effect's path without an extension, every template's path.</param>
 internal sealed class AssetChecks(TableSet tables, IReadOnlySet<string> assets)
 {
     private static readonly string[] DanAtlases =
@@ -33,6 +33,23 @@ internal sealed class AssetChecks(TableSet tables, IReadOnlySet<string> assets)
             Sprites(day, AssetSystem.LOBBY, day.Icon, day.Audit_Icon, day.SignedIcon, day.Audit_SignedIcon);
         foreach (var tier in data.danConfigs.Values)
             Array.ForEach(DanAtlases, atlas => Sprites(tier, atlas, tier.Icon));
+        CheckTemplates(data);
+    }
+
+    private void CheckTemplates(ConfigData data)
+    {
+        Check(data.roleConfig.Values, row => [row.Res]);
+        Check(data.itemConfig.Values, row => [row.Res]);
+        Check(data.skinConfigs.Values, row => [row.Res]);
+        Check(data.skillConfigs.Values, row => [row.PreCastFX, row.CastFX]);
+        Check(data.buffConfigs.Values, row => [row.Fx]);
+        Check(data.projectileConfigs.Values, row => [row.Res, row.BlastFX]);
+
+        void Check<T>(IEnumerable<T> rows, Func<T, string[]> paths) where T : class
+        {
+            foreach (var row in rows)
+                Require(row, "template", "", paths(row));
+        }
     }
 
     private void Sprites(object row, string atlas, params string[] names) => Require(row, "sprite", atlas + "/", names);
