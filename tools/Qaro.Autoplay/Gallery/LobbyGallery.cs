@@ -8,4 +8,24 @@ internal static class LobbyGallery
         studio.Rig.StartInLobby(MidGame.Fill).Run(2.5f);
         studio.Snap();
     }
+
+    [Gallery(StartUpStep.Services)]
+    private static void LobbyPopups(Studio studio)
+    {
+        var rig = studio.Rig.StartInLobby(MidGame.Fill);
+        (rig.User.offLineCoin, rig.User.offLineDiamond) = (48_250, 30);
+        Snap("coins", new BuyCoinSystem());
+        Snap("diamonds", new BuyDiamondSystem());
+        Snap("offline", new OfflineSystem());
+        Snap("boss-ticket", new BossTicketSystem());
+        Snap("mode-choice", new BattleModelSystem(), new BattleModelData(BattleType.PvP));
+
+        void Snap(string name, BaseSystem popup, params IData[] data)
+        {
+            rig.App.Stage!.AddSystem(popup, data);
+            rig.Run(3.6f);
+            studio.Snap(name);
+            popup.Close();
+        }
+    }
 }

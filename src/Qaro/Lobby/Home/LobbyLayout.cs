@@ -7,7 +7,7 @@ public static class LobbyLayout
     public const float BoardHeight = 604;
 
     public const float BarCenter = 50;
-    public const float CoinPurseLeft = 232, DiamondPurseLeft = 474;
+    public const float CoinPurseLeft = 202, DiamondPurseLeft = 464;
 
     private const float PurseIconCenter = 21;
 

@@ -51,6 +51,7 @@ public sealed class LobbyStage : BaseStage, UpdateAble
 
     private void AddSystems()
     {
+        AddSystem(new LobbySystem());
         AddSystem(new UIRoleSystem());
         if (!app.appData.guideData.isGuide)
             new ArrivalPopups(this).Queue();

@@ -7,12 +7,12 @@ internal static class TopUpViews
 
     [Template(CoinPath)]
     private static SceneObject BuildCoin() =>
-        Popup("topUp_coinTitle", "topUp_coinDesc", KitSprites.Coin, KitSprites.Coin, Tone.Gold, out var amount, out var receive, out var close)
+        Popup("topUp_coinTitle", "topUp_coinDesc", KitSprites.From("BuyCoin/BuyCoin", "bag"), KitSprites.Coin, Tone.Gold, out var amount, out var receive, out var close)
             .With(new BuyCoinMediator { TextNum = amount, BtnDouble = receive, btnClose = close });
 
     [Template(DiamondPath)]
     private static SceneObject BuildDiamond() =>
-        Popup("topUp_diamondTitle", "topUp_diamondDesc", KitSprites.Diamond, KitSprites.Diamond, Tone.Diamond, out var amount, out var receive, out var close)
+        Popup("topUp_diamondTitle", "topUp_diamondDesc", KitSprites.From("BuyDiamond/BuyDiamond", "heap"), KitSprites.Diamond, Tone.Diamond, out var amount, out var receive, out var close)
             .With(new BuyDiamondMediator { TextNum = amount, BtnDouble = receive, btnClose = close });
 
     private static KitWindow Popup(

@@ -1,0 +1,86 @@
+namespace Qaro.Lobby;
+
+/// <summary>The lobby's main screen: the profile, the hero, the way into every feature and the two ways into battle.</summary>
+public sealed partial class LobbyMediator : CurrencyViewMediator, UpdateAble
+{
+    private const float HeroDelaySeconds = 0.1f;
+
+    public required UiRect adapter { get; init; }
+
+    /// <summary>The hero and the entries round it, between the purses and the start buttons.</summary>
+    public required UiRect showcase { get; init; }
+
+    public required HeroPicture RoleImage { get; init; }
+
+    private AppData Data => app.appData;
+
+    public override Promise DoInit()
+    {
+        RegistEntries();
+        FollowProfile();
+        FollowRedPoints();
+        RoleImage.Dragged += OnDrag;
+        Delay(HeroDelaySeconds, () => RoleImage.Visible = true);
+        if (User.IsLevelUpTips)
+        {
+            User.resetLevelUptips();
+            var tip = app.assetSystem.RequireSceneObject(LevelUpTipMediator.Path);
+            system.AddMediator(tip.Instantiate<LevelUpTipMediator>(app.layerSystem.topLayer));
+        }
+        return base.DoInit();
+    }
+
+    public override Promise DoStart()
+    {
+        ResumeGuide();
+        ShowProfile();
+        ShowRedPoints();
+        app.updateSystem.regist(this);
+        return base.DoStart();
+    }
+
+    public override Promise DoStop()
+    {
+        CancelDelayed();
+        app.updateSystem.unregist(this);
+        rankRow.Clear();
+        shopOffers.Clear();
+        return base.DoStop();
+    }
+
+    public void frameUpdate(float dt)
+    {
+    }
+
+    public void secondUpdate() => ShowSettlementTime();
+
+    public void OnDrag(float sideways) => stage.GetBean<UIRoleSystem>()?.Turn(sideways);
+
+    protected override void OnCreate()
+    {
+        ScreenAdapter.BottomAdapter(adapter, -Config.BannerHeight);
+        ScreenAdapter.TopAddAdapter(adapter, -Config.NotchHeight);
+
+        // The board keeps its size, so the showcase gives up the room that a banner and a notch take.
+        var scale = 1 - (Config.BannerHeight + Config.NotchHeight) / LobbyScene.ShowcaseHeight;
+        showcase.Width(Screen.Width / scale).Scaled(scale);
+    }
+
+    protected override void OnLanguageChange(object?[] args)
+    {
+        base.OnLanguageChange(args);
+        ShowProfile();
+    }
+
+    /// <summary>A panel shows only when its step is raised, so an arrival moves on to the next step that the lobby can show.</summary>
+    private void ResumeGuide()
+    {
+        var guide = Data.guideData;
+        int[] arrivalSteps = [GuideStep.BuyWeapon, GuideStep.OpenHeroes, GuideStep.StartBattle];
+        if (guide.guideIndex >= arrivalSteps[^1])
+            return;
+        guide.guideIndex = arrivalSteps.First(step => step > guide.guideIndex);
+        new SaveGuideDataCmd(app).Send();
+        guide.commit();
+    }
+}
