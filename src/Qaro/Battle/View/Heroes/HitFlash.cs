@@ -3,19 +3,23 @@ namespace Qaro.Battle;
 /// <summary>Washes a model white for a moment whenever its entity loses hit points.</summary>
 public sealed class HitFlash : Component, IOnFrame
 {
-    private const float Brightest = 0.85f;
-    private const float FadePerSecond = 5;
+    private const float Brightest = 0.8f;
+    private const float FadePerSecond = 7;
+
+    /// <summary>A boss is hit all the time, and would never be seen in its own colours.</summary>
+    private const float SecondsBetween = 0.4f;
 
     private MeshView[] meshes = [];
     private float lastHp;
     private float strength;
+    private float readyAt;
 
     public void Watch(SceneObject model, float hp) => (meshes, lastHp) = ([.. model.AllBelow<MeshView>()], hp);
 
     public void OnHpChange(float hp)
     {
-        if (hp < lastHp)
-            strength = Brightest;
+        if (hp < lastHp && Frame.Time >= readyAt)
+            (strength, readyAt) = (Brightest, Frame.Time + SecondsBetween);
         lastHp = hp;
     }
 

@@ -7,12 +7,14 @@ public sealed class DamageItemMediator : WorldElement, IPaintEffect
 
     private const float GoneAt = 2.5f;
     private const float PopSeconds = 0.22f;
-    private const float FadeBeginsAt = 0.7f;
+    private const float FadeBeginsAt = 0.55f;
+    private const float Scatter = 0.55f;
 
     private static readonly Vector3 moveVector = new(1, 1, 0);
 
     private DamageTextPool? pool;
     private float disappearTimer;
+    private Vector3 posOffet;
 
     public required DamageText Damage { get; init; }
     public required (TextStyle Plain, TextStyle Critical, TextStyle Heal) fonts { get; init; }
@@ -30,6 +32,9 @@ public sealed class DamageItemMediator : WorldElement, IPaintEffect
         Damage.Write($"{sign}{(long)value}", font);
         (pool, disappearTimer) = (home, DISAPPEAR_TIMER_MAX);
         Follow(hero);
+
+        // Numbers that come together start apart.
+        posOffet = new Vector3(Rng.Cosmetic.Range(-2f, 1), 0, Rng.Cosmetic.Range(-1f, 1)) * Scatter * Stature;
     }
 
     public override void OnLateFrame()
@@ -37,7 +42,8 @@ public sealed class DamageItemMediator : WorldElement, IPaintEffect
         if (owner is null)
             return;
         disappearTimer -= Frame.Delta;
-        Node.LocalPosition = Anchor + moveVector * Age;
+        posOffet += moveVector * Frame.Delta;
+        Node.LocalPosition = Anchor + posOffet;
         if (disappearTimer > GoneAt)
             return;
         system.RemoveBean(this);
@@ -47,9 +53,10 @@ public sealed class DamageItemMediator : WorldElement, IPaintEffect
     // Old numbers shrink and pale early, so that the newest of a flurry is the one that is read.
     public void Apply(ref PaintState state)
     {
-        var faded = Math.Clamp((Age - FadeBeginsAt) / (DISAPPEAR_TIMER_MAX - GoneAt - FadeBeginsAt), 0, 1);
-        state.Opacity *= (1 - faded) * (1 - faded);
-        state.Transform(Matrix3x2.CreateScale(float.Lerp(1.7f, 1, Ease.Out.At(MathF.Min(1, Age / PopSeconds))) - 0.35f * faded));
+        var left = MathF.Min(1, (disappearTimer - GoneAt) / (DISAPPEAR_TIMER_MAX - GoneAt - FadeBeginsAt));
+        var pop = float.Lerp(1.6f, 1, Ease.Out.At(MathF.Min(1, Age / PopSeconds)));
+        state.Opacity *= MathF.Min(1, 3 * MathF.Pow(left, 3));
+        state.Transform(Matrix3x2.CreateScale(pop * float.Lerp(0.4f, 1, MathF.Pow(left, 4))));
     }
 }
 

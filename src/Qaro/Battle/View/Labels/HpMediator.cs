@@ -12,15 +12,15 @@ public sealed class HpMediator : WorldMediator
     private readonly HpTextPool texts = new();
     private readonly Dictionary<BattleEntity, (HpItemMediator Bar, HpTextItemMediator Text)> used = [];
 
+    /// <summary>Holds bars and texts alike, so that in a crowd one hero's label covers another's as a whole.</summary>
     public required SceneObject HpRoot { get; init; }
-    public required SceneObject HpTextRoot { get; init; }
 
     public override Promise DoInit()
     {
         Listen(World, BattleEntityComponent.ADD_PLAYER, args => OnAddPlayer((BattleEntity)args[0]!));
         Listen(World, BattleEntityComponent.REMOVE_PLAYER, args => OnRemovePlayer((BattleEntity)args[0]!));
         bars.Init(app.assetSystem.RequireSceneObject(HP_TEMPLATE_PATH), HpRoot, MostHeroes);
-        texts.Init(app.assetSystem.RequireSceneObject(HPTEXT_TEMPLATE_PATH), HpTextRoot, MostHeroes);
+        texts.Init(app.assetSystem.RequireSceneObject(HPTEXT_TEMPLATE_PATH), HpRoot, MostHeroes);
         return base.DoInit();
     }
 
@@ -39,6 +39,16 @@ public sealed class HpMediator : WorldMediator
         system.AddMediator(bar);
         system.AddMediator(text);
         bar.roleEntity = text.roleEntity = hero;
+        BringToFront(hero);
+        BringToFront(battleData.playerInfo);
+    }
+
+    private void BringToFront(BattleEntity hero)
+    {
+        if (!used.TryGetValue(hero, out var labels))
+            return;
+        labels.Bar.Node.BringToFront();
+        labels.Text.Node.BringToFront();
     }
 
     private void OnRemovePlayer(BattleEntity hero)

@@ -3,22 +3,21 @@ namespace Qaro.Battle;
 /// <summary>Everything that is written into the arena: bars, names and numbers.</summary>
 internal static class LabelViews
 {
-    private const float BarWidth = 128;
-    private const float BarHeight = 22;
+    private const float BarWidth = 116;
+    private const float BarHeight = 20;
 
     /// <summary>The bar sits right of the middle, to balance the level badge on its left end.</summary>
     private const float BarShift = 12;
 
     // Heroes lean away from the camera, so their heads are behind their feet.
-    private static readonly Vector3 OverHead = new(0, 2.75f, 1.1f);
+    private static readonly Vector3 OverHead = new(0, 2.6f, 1.05f);
 
     public static SceneObject Root(string name) => Ui.WorldCanvas(name,
             new SceneObject("BoxHpRoot").As(out var chestBars),
             new SceneObject("DropTextRoot").As(out var dropNames),
             new SceneObject("HpRoot").As(out var bars),
-            new SceneObject("HpTextRoot").As(out var texts),
             new SceneObject("DamageTextRoot").As(out var numbers))
-        .With(new HpMediator { HpRoot = bars, HpTextRoot = texts })
+        .With(new HpMediator { HpRoot = bars })
         .With(new BoxHpMediator { BoxHpRoot = chestBars })
         .With(new DamageMediator { DamaeTextRoot = numbers })
         .With(new DropTextMediator { DropTextRoot = dropNames, DropTextTemplate = new Template("DropText", DropName) });
@@ -26,16 +25,18 @@ internal static class LabelViews
     [Template(HpMediator.HP_TEMPLATE_PATH)]
     private static SceneObject HeroBar() => InWorld(
             Track(BarWidth, BarHeight, out var lost, out var red, out var blue).AtX(BarShift),
-            Kit.Icon(KitSprites.From(AssetSystem.BATTLE, "mvp"), 44).At(0, 66).Bobbing(3).As(out var crown))
+            Kit.Icon(KitSprites.From(AssetSystem.BATTLE, "mvp"), 44).At(BarShift, 74).Bobbing(3).As(out var crown))
         .With(new HpItemMediator { offset = OverHead, Red = red, Blue = blue, Lost = lost, MVPIcon = crown });
 
     [Template(HpMediator.HPTEXT_TEMPLATE_PATH)]
     private static SceneObject HeroText()
     {
         var root = InWorld(
-            Ui.Row(Kit.Icon(null, 28).As(out var tier), Kit.Label(TextRole.Small).OnOneLine().As(out var name)).Gap(4).At(4, 28),
-            Kit.Badge(Tone.Dark, 38, out var level).AtX(BarShift - BarWidth / 2 - 10),
-            Kit.Label(TextRole.Small).OnOneLine().Size(240, 32).AtX(BarShift + 3).As(out var hp));
+            Ui.Row(Kit.Icon(null, 28).As(out var tier), Kit.Label(TextRole.Small).OnOneLine().As(out var name))
+                .Gap(3)
+                .At(2, 40),
+            Kit.Badge(Tone.Dark, 38, out var level).At(BarShift - BarWidth / 2 - 13, 2),
+            Kit.Label(TextRole.Small).OnOneLine().Size(240, 32).At(BarShift + 3, 17).As(out var hp));
         name.ReadsMarkup = false;
         return root.With(new HpTextItemMediator { offset = OverHead, Name = name, Level = level, Hp = hp, dan = tier });
     }
@@ -50,7 +51,7 @@ internal static class LabelViews
             Kit.Label(TextRole.Heading).OnOneLine().As(out var digits)).Gap(0))
         .With(new DamageItemMediator
         {
-            offset = new(0.7f, 1.7f, 0),
+            offset = new(0.5f, 1.3f, 0),
             Damage = new DamageText(digits, burst),
             fonts = (TextRole.Heading, TextRole.Title.In(Tone.Gold), TextRole.Heading.In(Theme.Of(Tone.Confirm).Lighter(0.3f))),
         });
