@@ -15,6 +15,9 @@ public static class TextRole
     public static readonly TextStyle Body = Plain(28);
     public static readonly TextStyle Note = Plain(22);
 
+    /// <summary>On the cards of a level-up, which enlarge them.</summary>
+    public static readonly TextStyle ShortSkillName = Plain(22), LongSkillName = Plain(18);
+
     /// <summary>The same role in another colour.</summary>
     public static TextStyle In(this TextStyle role, Tone tone) => role.In(Theme.Of(tone));
 

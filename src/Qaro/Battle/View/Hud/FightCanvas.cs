@@ -1,0 +1,24 @@
+namespace Qaro.Battle;
+
+/// <summary>The screen that every battle scene carries. Its pieces are added back to front.</summary>
+internal static class FightCanvas
+{
+    public const string Name = "Canvas";
+
+    public static SceneObject Build()
+    {
+        var canvas = Ui.Canvas(Name, 0, JoystickView.Build());
+        TopBarView.AddTo(canvas);
+        BannerViews.AddFeedTo(canvas);
+        SkillButtonsView.AddTo(canvas);
+        BannerViews.AddBannersTo(canvas);
+        SkillChoiceView.AddTo(canvas);
+        return canvas;
+    }
+
+    public static Sprite Sprite(string name) => KitSprites.From(AssetSystem.BATTLE, name);
+
+    /// <summary>It jumps in size and settles, to draw the eye to a change.</summary>
+    public static void Bump(this IPlaceable thing, float scale = 1.3f) =>
+        thing.Node.StopTweens().Scaled(scale).Tween().ScaleTo(1, 0.35f, Ease.OutBack);
+}

@@ -1,0 +1,50 @@
+namespace Qaro.Battle;
+
+/// <summary>The fight goes on while it shows, so it keeps clear of the hero and of the controls.</summary>
+internal static class SkillChoiceView
+{
+    private const int Choices = 3;
+
+    public static void AddTo(SceneObject canvas)
+    {
+        var cards = Enumerable.Range(0, Choices).Select(Card).ToList();
+        var panel = Ui.Image(FightCanvas.Sprite("choice_back")).Size(716, 226).Top(276).Blocking().Holding(
+            Kit.Sparkles(300, Tone.Gold).At(-60, 60),
+            Kit.Tag(Tone.Main, Kit.Text("SkillChoose_title", TextRole.Value)).At(-60, 118).Pulsing(),
+            Ui.Row(cards.Select(card => card.Node)).Gap(8).Size(568, 176).Left(16).Bottom(14).GuidedAt(GuideStep.ChooseSkill),
+            Ui.Button(
+                    Kit.Icon(null, 108).Bobbing(3).As(out var bonusIcon),
+                    Kit.Label(TextRole.Value, "×2").Right(0).Bottom(-6))
+                .Named("Bonus").Size(108).Right(16).Top(24).As(out var bonus),
+            Kit.RoundButton(KitSprites.Question, Tone.Dark, 54).Named("Help").Right(43).Bottom(20).As(out var help),
+            Ui.Box(Ui.Row(Kit.Label(TextRole.Note).Width(380).As(out var helpText)).Padded(20, 14).Backed(KitSprites.Card).Top())
+                .Size(420, 0).Right().Bottom(-6).SpringingIn().Hidden().As(out var helpBubble));
+
+        canvas.Holding(panel.Named("SkillChoice").SpringingIn().Hidden()).Add(new SkillChooseMediator
+        {
+            SkillChooseBack = panel,
+            buttons = cards,
+            BtnAd = bonus,
+            AdIcon = bonusIcon,
+            BtnHelp = help,
+            Help = helpBubble,
+            HelpTxt = helpText,
+        });
+    }
+
+    // The names are set in small type, and enlarged to be read at a glance.
+    private static SkillCard Card(int place) => Kit.Card(
+            Kit.Rays(Tone.Gold, 150).AtY(28),
+            Kit.Icon(null, 98).AtY(32).Bobbing(2).As(out var icon),
+            Kit.Label(TextRole.ShortSkillName).Size(146, 54).Bottom(10).Scaled(1.15f).As(out var caption))
+        .Size(184, 176).Named($"Choice{place}").SpringingIn(0.08f * (place + 1)).Node
+        .Add(new SkillCard { Icon = icon, Caption = caption });
+}
+
+/// <summary>A skill to be chosen: its picture and its name.</summary>
+public sealed class SkillCard : Button
+{
+    public required Image Icon { get; init; }
+
+    public required Label Caption { get; init; }
+}
