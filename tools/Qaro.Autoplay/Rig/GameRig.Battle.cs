@@ -12,6 +12,8 @@ public sealed partial class GameRig
     {
         Data.guideData.jumpToStep(GuideData.MAX_STEP);
         var battle = EnterBattle(new BattleLoadingData { battleType = type }, arena);
+        if (Shown<BattlePrepareMediator>().FirstOrDefault() is { } pick)
+            Click(pick.skillBtns[0]);
         (battle.startTime, battle.state) = (Engine.Clock.Now, GameState.Fight);
         battle.commit();
         Step();

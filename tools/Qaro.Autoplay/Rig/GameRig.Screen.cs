@@ -90,7 +90,8 @@ public sealed partial class GameRig
     {
         var mayRunOff = IsInWorld(label) || label.Node.FindAbove<ClipArea>() is not null;
         var (bounds, screen) = (OnScreen(label), Screen.Bounds.Grown(1));
-        return label.ShownSize < SmallestText || label.Text.Contains("{0}") || label.Text.Contains(LanguageData.noValue)
+        var size = label.ShownSize * Math.Max(1, label.Node.LocalScale.Y);
+        return size < SmallestText || label.Text.Contains("{0}") || label.Text.Contains(LanguageData.noValue)
             || !(mayRunOff || (screen.Contains(bounds.Min) && screen.Contains(bounds.Max)));
     }
 

@@ -12,21 +12,24 @@ public sealed class BattleStage : BaseStage
 
     public override Promise DoInit()
     {
+        AddSystem(new FightUISystem(new FightUIData()));
         AddSystem(new MapSystem());
         AddSystem(new DropSystem());
         AddSystem(new BoxSystem());
         AddSystem(new RoleSystem());
         AddSystem(new HpSystem());
         AddSystem(new BulletSystem());
+        AddSystem(new IndicateSystem());
         AddSystem(new FxSystem());
         AddSystem(new DamageSystem());
         AddSystem(new SafeAreaSystem());
         AddSystem(new BattleSystem());
         AddSystem(new WarnSystem());
-        if (!battleData.IsBossBattle)
-            AddSystem(new PropSystem());
+        AddSystem(battleData.IsBossBattle ? new BossUISystem() : new PropSystem());
 
-        if (!PicksSkillsFirst)
+        if (PicksSkillsFirst)
+            AddSystem(new BattlePrepareSystem());
+        else
             UnlockCareerSkills();
         return base.DoInit();
     }

@@ -30,35 +30,35 @@ public sealed class BroadcastMediator : HudMediator
         hide();
         Listen(Player.currentAttributeComponent, CurrentAttributeComponent.KILL_COUNT_CHANGE, OnKill);
         Listen(battleData, BattleData.SHOW_START, showBattle);
+        Listen(battleData, BattleData.STATE_CHANGE, EndCountdown);
         return base.DoInit();
     }
 
     public override Promise DoStop()
     {
         CancelDelayed();
-        StopCountdown();
+        EndCountdown();
         return base.DoStop();
     }
 
     // On the update loop, so that the fight cannot begin behind a video.
     private void showBattle()
     {
+        EndCountdown();
         (CanPromote ? UpDan : kaizhan).Active = true;
-        StopCountdown();
         app.updateSystem.regist(countdown = new DelayAction(StartSeconds, StartFight));
     }
 
     private void StartFight()
     {
-        StopCountdown();
         battleData.startTime = Clock.Now;
         battleData.state = GameState.Fight;
         battleData.commit();
-        kaizhan.Active = UpDan.Active = false;
     }
 
-    private void StopCountdown()
+    private void EndCountdown()
     {
+        kaizhan.Active = UpDan.Active = false;
         if (countdown is not null)
             app.updateSystem.unregist(countdown);
     }
@@ -69,7 +69,6 @@ public sealed class BroadcastMediator : HudMediator
         BroadCast.Sprite = app.assetSystem.LoadBattleTipsAsset($"kill{kills}");
         BroadCast.SetNativeSize();
         Streak.ID = $"battle_streak{kills}";
-        Streak.OnChangeLanguage();
 
         // Showing it afresh starts its animation over.
         hide();

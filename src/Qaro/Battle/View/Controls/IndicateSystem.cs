@@ -1,17 +1,6 @@
 namespace Qaro.Battle;
 
-public sealed class IndicateSystem : BaseSystem
-{
-    private const string RootName = "IndicateRoot";
-
-    internal static SceneObject BuildRoot() => new SceneObject(RootName).With(new IndicateMediator());
-
-    public override Promise DoInit()
-    {
-        AddMediator(Scenes.Get(RootName).Get<IndicateMediator>());
-        return base.DoInit();
-    }
-}
+public sealed class IndicateSystem() : ViewSystem<IndicateMediator>(BattleScenes.IndicateRoot);
 
 /// <summary>Aims and casts what the player's buttons ask for.</summary>
 public sealed class IndicateMediator : HudMediator

@@ -13,7 +13,7 @@ internal static class FightCanvas
         SkillButtonsView.AddTo(canvas);
         BannerViews.AddBannersTo(canvas);
         SkillChoiceView.AddTo(canvas);
-        return canvas;
+        return ArrowView.AddTo(canvas);
     }
 
     public static Sprite Sprite(string name) => KitSprites.From(AssetSystem.BATTLE, name);

@@ -16,6 +16,7 @@ public sealed class FightUISystem : BaseSystem
         AddMediator(canvas.Get<FightMessageMediator>());
         AddMediator(canvas.Get<SkillChooseMediator>());
         AddMediator(canvas.Get<BroadcastMediator>());
+        AddMediator(canvas.Get<ArrowMediator>());
         return base.DoInit();
     }
 }

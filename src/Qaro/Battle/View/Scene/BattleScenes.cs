@@ -12,6 +12,7 @@ public static class BattleScenes
     public const string WarnRoot = "WarnRoot";
     public const string FxRoot = "FxRoot";
     public const string DropRoot = "DropRoot";
+    public const string IndicateRoot = "IndicateRoot";
     public const string SafeArea = "SafeArea";
     public const string WorldCanvas = "WorldCanvas";
 
@@ -48,7 +49,8 @@ public static class BattleScenes
             DropViews.Root(DropRoot),
             Ring(arena.Plan.SafeAreaRadius, isShown: !isLair),
             LabelViews.Root(WorldCanvas),
-            ArrowView.AddTo(Ui.Canvas("Canvas", 0)),
+            new SceneObject(IndicateRoot).With(new IndicateMediator()),
+            FightCanvas.Build(),
         ];
     }
 
