@@ -4,7 +4,7 @@ internal static class BannerViews
 {
     public static void AddFeedTo(SceneObject canvas) => canvas
         .Holding(Ui.Row(Kit.Label(TextRole.Small).Aligned(Align.Left).OnOneLine().MaxWidth(400).As(out var message))
-            .Padded(16, 8).Backed(KitSprites.Rounded, Theme.Shade).Left(20).Top(126).FadingIn().Hidden().As(out var back))
+            .Padded(16, 8).Backed(KitSprites.Rounded, Theme.Shade).Left(20).Top(108).FadingIn().Hidden().As(out var back))
         .Add(new FightMessageMediator { Message = message, MessageBack = back });
 
     public static void AddBannersTo(SceneObject canvas) => canvas
@@ -27,7 +27,7 @@ internal static class BannerViews
                 Kit.Plate(tone).Size(860, 132).AtY(-56).Named("band"),
                 Kit.Text(headingId, TextRole.Banner).OnOneLine().Size(660, 100).AtY(-48).Named("heading"),
                 Kit.Text("battle_fight", TextRole.Giant.In(Tone.Gold)).OnOneLine().Size(660, 130).AtY(-46).Named("call"))
-            .AtY(300)
+            .AtY(350)
             .With(new ClipPlayer(new Clip("start", End)
                 .Scale("", (0, 1), (Leave, 1), (End, 1.2f, 0, 1))
                 .Scale("band", (0, 1, 0, 1), (0.2f, 1, 1, 1, Ease.OutBack))

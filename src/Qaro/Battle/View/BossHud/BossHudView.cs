@@ -17,14 +17,13 @@ internal static class BossHudView
                     Kit.Text("", TextRole.Value).OnOneLine().MaxWidth(560).Left(136).Top(12).As(out var name),
                     Kit.Bar(Tone.Danger, 630, 44).Left(100).Top(52).As(out var bar),
                     Kit.Disc(Tone.Boss, 108, Kit.Icon(null, 104).AtY(6).As(out var portrait)).Left(16).Top(12),
-                    Ui.Column(Kit.Text("bossHud_ranking", TextRole.Small.In(Tone.Diamond)).OnOneLine().MaxWidth(RowWidth))
-                        .Holding(names.Zip(damages, Row))
+                    Ui.Column(names.Zip(damages, Row))
                         .Holding(
                             Ui.Image().Tinted(Tone.Dark).Size(RowWidth, 2),
                             Row(
                                 Kit.Label(mine).Aligned(Align.Left).As(out var myName),
                                 Kit.Label(mine).Aligned(Align.Right).As(out var myDamage)))
-                        .Gap(1).Padded(14, 8).Backed(KitSprites.Rounded, Theme.Shade).Right(20).Top(104)
+                        .Gap(1).Padded(14, 4).Backed(KitSprites.Rounded, Theme.Shade).Right(20).Top(100)
                         .As(out var ranking))
                 .As(out var adapter))
             .With(new BossUI { adapter = adapter.Rect })
@@ -38,7 +37,7 @@ internal static class BossHudView
             Ui.Image(FightCanvas.Sprite("boss_slain")).AtY(112).Swaying(4),
             Kit.Ribbon(Kit.Label(TextRole.Title).As(out var name)),
             Kit.Pill(Kit.Text("bossHud_slain", TextRole.Value.In(Tone.Gold))).AtY(-80))
-        .AtY(220)
+        .AtY(330)
         .SpringingIn()
         .With(new KillBossTipMediator { name = name });
 

@@ -8,15 +8,15 @@ internal static class SkillChoiceView
     public static void AddTo(SceneObject canvas)
     {
         var cards = Enumerable.Range(0, Choices).Select(Card).ToList();
-        var panel = Ui.Image(FightCanvas.Sprite("choice_back")).Size(716, 226).Top(276).Blocking().Holding(
+        var panel = Ui.Image(FightCanvas.Sprite("choice_back")).Size(716, 190).Top(262).Blocking().Holding(
             Kit.Sparkles(300, Tone.Gold).At(-60, 60),
-            Kit.Tag(Tone.Main, Kit.Text("SkillChoose_title", TextRole.Value)).At(-60, 118).Pulsing(),
-            Ui.Row(cards.Select(card => card.Node)).Gap(8).Size(568, 176).Left(16).Bottom(14).GuidedAt(GuideStep.ChooseSkill),
+            Kit.Tag(Tone.Main, Kit.Text("SkillChoose_title", TextRole.Value)).At(-70, 98).Pulsing(),
+            Ui.Row(cards.Select(card => card.Node)).Gap(8).Size(568, 150).Left(14).Bottom(12).GuidedAt(GuideStep.ChooseSkill),
             Ui.Button(
-                    Kit.Icon(null, 108).Bobbing(3).As(out var bonusIcon),
+                    Kit.Icon(null, 100).Bobbing(3).As(out var bonusIcon),
                     Kit.Label(TextRole.Value, "×2").Right(0).Bottom(-6))
-                .Named("Bonus").Size(108).Right(16).Top(24).As(out var bonus),
-            Kit.RoundButton(KitSprites.Question, Tone.Dark, 54).Named("Help").Right(43).Bottom(20).As(out var help),
+                .Named("Bonus").Size(100).Right(20).Top(16).As(out var bonus),
+            Kit.RoundButton(KitSprites.Question, Tone.Dark, 54).Named("Help").Right(43).Bottom(12).As(out var help),
             Ui.Box(Ui.Row(Kit.Label(TextRole.Note).Width(380).As(out var helpText)).Padded(20, 14).Backed(KitSprites.Card).Top())
                 .Size(420, 0).Right().Bottom(-6).SpringingIn().Hidden().As(out var helpBubble));
 
@@ -34,10 +34,10 @@ internal static class SkillChoiceView
 
     // The names are set in small type, and enlarged to be read at a glance.
     private static SkillCard Card(int place) => Kit.Card(
-            Kit.Rays(Tone.Gold, 150).AtY(28),
-            Kit.Icon(null, 98).AtY(32).Bobbing(2).As(out var icon),
-            Kit.Label(TextRole.ShortSkillName).Size(146, 54).Bottom(10).Scaled(1.15f).As(out var caption))
-        .Size(184, 176).Named($"Choice{place}").SpringingIn(0.08f * (place + 1)).Node
+            Kit.Rays(Tone.Gold, 130).AtY(24),
+            Kit.Icon(null, 88).AtY(26).Bobbing(2).As(out var icon),
+            Kit.Label(TextRole.ShortSkillName).Size(150, 50).Bottom(5).Scaled(1.15f).As(out var caption))
+        .Size(184, 150).Named($"Choice{place}").SpringingIn(0.08f * (place + 1)).Node
         .Add(new SkillCard { Icon = icon, Caption = caption });
 }
 
