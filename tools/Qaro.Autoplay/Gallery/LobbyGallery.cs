@@ -10,6 +10,13 @@ internal static class LobbyGallery
     }
 
     [Gallery(StartUpStep.Services)]
+    private static void Tutorial(Studio studio)
+    {
+        studio.Rig.StartInLobby(rig => rig.Data.guideData.jumpToStep(5)).Run(1);
+        studio.Snap();
+    }
+
+    [Gallery(StartUpStep.Services)]
     private static void LobbyPopups(Studio studio)
     {
         var rig = studio.Rig.StartInLobby(MidGame.Fill);

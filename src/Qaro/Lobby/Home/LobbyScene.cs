@@ -21,7 +21,7 @@ internal static class LobbyScene
         {
             adapter = Ui.Layer().Rect,
             showcase = Ui.Box().Size(Screen.Width, ShowcaseHeight).Rect,
-            RoleImage = HeroPicture.Build(540).Hidden(),
+            RoleImage = HeroPicture.Build(510).Hidden(),
             coinTxt = coinTxt,
             addCoin = addCoin,
             diamondTxt = diamondTxt,
@@ -76,29 +76,27 @@ internal static class LobbyScene
 
     private static SceneObject Showcase(LobbyMediator lobby) => lobby.showcase.Holding(
         Kit.Rays(Tone.Light, 560).AtY(-50),
-        lobby.RoleImage.Bottom(-44).FadingIn(),
+        lobby.RoleImage.Bottom(-14).FadingIn(),
         lobby.dan.Size(270, 104).Top(-4).Holding(
             Ui.Row(lobby.danIcon, Ui.Column(lobby.danTxt, lobby.starGrid, lobby.danReset).Gap(-4)).Gap(4)),
-        Entries(lobby.sign, lobby.task, lobby.dial, lobby.levelReward).Left(Margin).Top(10),
-        Entries(lobby.shop, lobby.weaponSkin, lobby.IAP, lobby.rank).Right(Margin).Top(10),
+        Entries(SignIn(lobby), lobby.task, lobby.dial, lobby.levelReward).Left(Margin).Top(10),
+        Entries(lobby.shop, lobby.weaponSkin, lobby.IAP, Ranking(lobby)).Right(Margin).Top(10),
         Entries(lobby.newbie, lobby.ChristmasBtn).Right(Margin + EntrySize + 18).Top(16),
-        Entries(lobby.moreGame, lobby.extraGame, lobby.download).Left(Margin + EntrySize + 18).Top(136))
-        .Decorated(lobby);
+        Entries(lobby.moreGame, lobby.extraGame, lobby.download).Left(Margin + EntrySize + 18).Top(136));
 
-    private static UiRect Decorated(this UiRect showcase, LobbyMediator lobby)
-    {
-        lobby.sign.Holding(lobby.signTips.Left(EntrySize + 14).Drifting(new Vector2(3, 0), 1.4f).Holding(
-            lobby.signTipsTxt, Ui.Image(Picture("bubble_tail")).Left(-11).Floating()));
-        lobby.rank.Holding(
-            Kit.Disc(Tone.Danger, 42, lobby.rankTxt.Fill(4)).Left(-14).Top(-8),
-            lobby.rankTime.FillWidth(-10).Bottom(-42));
-        return showcase;
-    }
+    private static KitButton SignIn(LobbyMediator lobby) => lobby.sign.Holding(
+        lobby.signTips.Left(EntrySize + 14).Drifting(new Vector2(3, 0), 1.4f)
+            .Holding(lobby.signTipsTxt, Ui.Image(Picture("bubble_tail")).Left(-11).Floating()));
+
+    private static KitButton Ranking(LobbyMediator lobby) => lobby.rank.Holding(
+        Kit.Disc(Tone.Dark, 42, lobby.rankTxt.Fill(4)).Left(-14).Top(-8),
+        lobby.rankTime.FillWidth(-10).Bottom(-42));
 
     private static RowLayout StartRow(LobbyMediator lobby) => Ui.Row(
             lobby.hero,
             lobby.startGame.Pulsing(0.018f, 1.6f),
-            lobby.startBossGame.Holding(Kit.Pill(lobby.BossTick.OnOneLine()).Padded(14, 0).Bottom(-8)))
+            lobby.startBossGame.Holding(
+                Ui.Row(lobby.BossTick.OnOneLine()).Padded(14, 1).Backed(KitSprites.Pill, Theme.Ink).Bottom(-4)))
         .Gap(12);
 
     private static ColumnLayout Entries(params IEnumerable<KitButton> entries) =>
@@ -120,13 +118,11 @@ internal static class LobbyScene
         return offer;
     }
 
-    private static KitButton SideButton(string id, string picture, Tone tone) =>
-        Kit.Button(id, tone, ButtonSize.Small, Picture(picture)).Size(176, 100).Edited();
-
-    private static KitButton Edited(this KitButton button)
+    private static KitButton SideButton(string id, string picture, Tone tone)
     {
-        button.Icon.Size(56);
-        button.Icon.Node.Parent!.Fill(8, 4, 10, 16).Get<RowLayout>().Gap(2);
+        var button = Kit.Button(id, tone, ButtonSize.Small, Picture(picture)).Size(176, 100);
+        button.Icon.Size(52);
+        button.Icon.Node.Parent!.Fill(8, 4, 12, 16).Get<RowLayout>().Gap(2);
         return button;
     }
 

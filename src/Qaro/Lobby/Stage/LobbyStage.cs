@@ -51,6 +51,8 @@ public sealed class LobbyStage : BaseStage, UpdateAble
 
     private void AddSystems()
     {
+        if (app.appData.guideData.haveGuide())
+            AddSystem(new GuideSystem());
         AddSystem(new LobbySystem());
         AddSystem(new UIRoleSystem());
         if (!app.appData.guideData.isGuide)
