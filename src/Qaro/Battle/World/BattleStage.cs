@@ -26,6 +26,8 @@ public sealed class BattleStage : BaseStage
         AddSystem(new BattleSystem());
         AddSystem(new WarnSystem());
         AddSystem(battleData.IsBossBattle ? new BossUISystem() : new PropSystem());
+        if (app.appData.guideData.isGuide)
+            AddSystem(new GuideSystem());
 
         if (PicksSkillsFirst)
             AddSystem(new BattlePrepareSystem());

@@ -5,11 +5,14 @@ public sealed class Step2Mediator : UIStepBase
 {
     private const float FreeSeconds = 2;
 
+    private JoystickMediator? joystickMediator;
+
     public override void showGuide(int raised)
     {
         base.showGuide(raised);
         if (!IsThisStep(raised))
             return;
+        joystickMediator = stage.GetBean<FightUISystem>()?.GetBean<JoystickMediator>();
         Spotlight.Visible = false;
         Delay(FreeSeconds, Hold);
     }
@@ -17,11 +20,13 @@ public sealed class Step2Mediator : UIStepBase
     public override void closeSelf()
     {
         CancelDelayed();
+        joystickMediator?.isCanUpdate = true;
         base.closeSelf();
     }
 
     private void Hold()
     {
         Spotlight.Visible = true;
+        joystickMediator?.isCanUpdate = false;
     }
 }
