@@ -23,6 +23,21 @@ public static partial class Kit
         })).Size(size).Floating();
     }
 
+    /// <summary>Scraps of coloured paper that flutter down the whole screen.</summary>
+    public static SceneObject Confetti(float delay = 0)
+    {
+        const int Count = 44;
+        const float GoldenShare = 0.618f;
+        Tone[] tones = [Tone.Gold, Tone.Danger, Tone.Confirm, Tone.Diamond, Tone.Pink, Tone.Light];
+        return Ui.Layer(Enumerable.Range(0, Count).Select(i => Ui.Image()
+            .Tinted(tones[i % tones.Length])
+            .Size(12 + i % 3 * 3, 20 + i % 4 * 3)
+            .AtX(((i + 0.5f) / Count - 0.5f) * Screen.Width)
+            .Falling(seconds: 4 + i % 5 * 0.6f, phase: i * GoldenShare)
+            .Drifting(new Vector2(26, 0), 1.5f + i % 7 * 0.2f)
+            .Spinning(0.9f + i % 6 * 0.3f).Node)).FadingIn(delay);
+    }
+
     /// <summary>A hand that taps, with its fingertip on its own position.</summary>
     public static SceneObject PointingHand() =>
         Ui.Box(Ui.Image(KitSprites.Hand).At(18, -62).Drifting(new Vector2(3, -9), seconds: 0.8f)).Turned(20).Floating();

@@ -1,0 +1,60 @@
+namespace Qaro.Battle;
+
+public sealed class BossRusultSystem() : WindowSystem(BossResultView.Path);
+
+/// <summary>The heroes of a boss battle by damage dealt. Collecting the player's prize leads back to the lobby.</summary>
+public sealed class BossRusultMediator : BaseMediator
+{
+    private const int PlaceEvent = 51004;
+    private const float SecondsBetweenRows = 0.1f;
+
+    public required ScrollView List { get; init; }
+
+    public required Template ItemTemplate { get; init; }
+
+    public required BossPrize Prize { get; init; }
+
+    public required Button btn { get; init; }
+
+    private BattleData battleData => (BattleData)stageData!;
+
+    private DamageStatisticSelementComponent damageStatisticSelement => battleData.playerInfo.damageStatisticSelementComponent;
+
+    public override Promise DoInit()
+    {
+        Listen(stage.GetBean<FightUISystem>()!.systemData!, FightUIData.START_RESULT_ACTION, StartAction);
+        return base.DoInit();
+    }
+
+    public override Promise DoStart()
+    {
+        app.cpsSystem.EventRequest((PlaceEvent + damageStatisticSelement.rank).Text());
+        app.touchSystem.Regist(btn, Collect);
+        foreach (var element in battleData.damageStatisticComponent.damageStatistic)
+        {
+            var row = ItemTemplate.Instantiate<BossRusultItemMediator>(List.Content);
+            system.AddMediator(row);
+            row.SetData(element);
+        }
+        List.ScrollTo(List.Content.Node.Children[damageStatisticSelement.rank - 1]);
+        Prize.Show(app, damageStatisticSelement.rank);
+        BattleEnd.PlunderOrReveal(stage, battleData, StartAction);
+        return base.DoStart();
+    }
+
+    public void OnCloseClick() => system.Close();
+
+    private void StartAction()
+    {
+        foreach (var (index, row) in List.Content.Node.AllBelow<BossRusultItemMediator>().Index())
+            row.DoAction(index * SecondsBetweenRows);
+    }
+
+    private void Collect() => new GetBossRusultCmd(app).Send(damageStatisticSelement).Then(answer =>
+    {
+        var reward = (RewardData)answer!;
+        reward.hander = () => BattleEnd.ReturnToLobby(app, battleData);
+        stage.AddSystem(new RewardSystem(reward));
+        system.Close();
+    });
+}

@@ -1,0 +1,17 @@
+namespace Qaro.Battle;
+
+/// <summary>Rolls the chest of a place in the damage ranking. Argument: the player's entry. Answers a <see cref="RewardData"/>.</summary>
+public sealed class GetBossRusultCmd(GameApp app) : MsgCmd(app)
+{
+    public override Promise<object?> Send(params object?[] args)
+    {
+        var chest = app.configData.bossRankConfigs[((DamageStatisticSelementComponent)args[0]!).rank].ItemId;
+        return Answer(new RewardData
+        {
+            rewardList = RewardUtils.RollBox(app, chest),
+            getType = RewardData.BoxIntro,
+            rewardType = RewardData.HeroOwned,
+            boxType = app.configData.itemConfig[chest].Icon,
+        });
+    }
+}

@@ -1,0 +1,97 @@
+namespace Qaro.Battle;
+
+/// <summary>In a boss battle the player always comes back: after a wait that grows with each death, or sooner for a price.</summary>
+public sealed class BossReviveMediator : RevivePanel
+{
+    private const string RevivedEvent = "51002";
+    private const string DiamondsPaidEvent = "51003";
+    private const string AdSeenEvent = "51004";
+    private const string AdWaivedEvent = "51017";
+
+    private int deadCount;
+    private int shownPrice = -1;
+
+    /// <summary>The price in diamonds.</summary>
+    public required Label DamageCount { get; init; }
+
+    public required Button adReviveBtn { get; init; }
+
+    public required Button diamondReviveBtn { get; init; }
+
+    protected override float MaxTime => GetNeedTime();
+
+    private ConfigData Tables => app.configData;
+
+    private int EarlierDeaths => Math.Min(deadCount, Tables[GameConfigId.BossReviveMaxCountedDeaths]) - 1;
+
+    public override Promise DoInit()
+    {
+        app.touchSystem.Regist(adReviveBtn, ReviveForAd);
+        app.touchSystem.Regist(diamondReviveBtn, ReviveForDiamonds);
+        deadCount = battleData.playerInfo.currentAttributeComponent.deadCount;
+        return base.DoInit();
+    }
+
+    protected override void Draw()
+    {
+        ShowCountDown((int)MathF.Ceiling(timer));
+        if (shownPrice != getNeedDiamond())
+            DamageCount.Text = "x" + (shownPrice = getNeedDiamond()).Text();
+    }
+
+    protected override void OnTimeUp() => Revive();
+
+    protected override void Revive()
+    {
+        Report(RevivedEvent);
+        base.Revive();
+    }
+
+    private int GetNeedTime() => Tables[GameConfigId.BossReviveSeconds] + Tables[GameConfigId.BossReviveSecondsStep] * EarlierDeaths;
+
+    private int GetNeedDiamonCount() => (int)(Tables[GameConfigId.BossReviveDiamonds] * MathF.Pow(2, EarlierDeaths));
+
+    private int GetMinDiamond() =>
+        Tables[GameConfigId.BossReviveMinDiamonds] + Tables[GameConfigId.BossReviveMinDiamondsStep] * EarlierDeaths;
+
+    /// <summary>The price falls with each whole second waited.</summary>
+    private int getNeedDiamond() => Math.Max(
+        GetMinDiamond(), GetNeedDiamonCount() - Tables[GameConfigId.BossReviveDiamondsOffPerSecond] * (int)(MaxTime - timer));
+
+    private void ReviveForDiamonds()
+    {
+        if (!Wallet.TrySpendDiamonds(app, getNeedDiamond()))
+        {
+            Toast("revive_diaTip");
+            return;
+        }
+        Report(DiamondsPaidEvent);
+        Revive();
+    }
+
+    private void ReviveForAd()
+    {
+        if (IsAtDailyCap(User.VedioBossReviveMax, GameConfigId.BossReviveVideosPerDay))
+            return;
+        if (IsWaived(GameConfigId.BossReviveWaiveChance))
+        {
+            CountAndRevive(AdWaivedEvent);
+            return;
+        }
+        app.adSystem.ShowCallBackScreenInsertion(seen =>
+        {
+            if (seen)
+                CountAndRevive(AdSeenEvent);
+        });
+    }
+
+    private void CountAndRevive(string way)
+    {
+        if (!IsFighting)
+            return;
+        User.VedioBossReviveMax++;
+        new SaveUserInfoCmd(app).Send();
+        Report(way);
+        Revive();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Qaro.Battle;
+
+/// <summary>Opens a revive panel for each death of the player that the battle announces.</summary>
+public sealed class ReviveSystem : BaseSystem
+{
+    private readonly Subscriptions subscriptions = new();
+
+    private BattleData battleData => (BattleData)stageData!;
+
+    public override Promise DoInit()
+    {
+        subscriptions.Add(battleData, BattleData.SHOW_REVIVE, args => Open<ReviveMediator>(ReviveViews.Path).SetKillTip(args));
+        subscriptions.Add(battleData, BattleData.SHOW_BOSS_REVIVE, _ => Open<BossReviveMediator>(ReviveViews.BossPath));
+        return base.DoInit();
+    }
+
+    public override Promise DoStop()
+    {
+        subscriptions.Clear();
+        return base.DoStop();
+    }
+
+    private T Open<T>(string path) where T : RevivePanel
+    {
+        var panel = app.assetSystem.RequireSceneObject(path).Instantiate<T>(app.layerSystem.uiLayer);
+        AddMediator(panel);
+        return panel;
+    }
+}
