@@ -1,0 +1,150 @@
+namespace Qaro.Tests;
+
+/// <summary>From the end of a battle, through every screen, back to the lobby.</summary>
+public class BattleEndTests
+{
+    private const int Fragment = 30002;
+
+    [Fact]
+    public void A_win_leads_through_plunder_promotion_and_a_full_box_to_the_lobby_with_everything_saved()
+    {
+        using var rig = Ending.Fight(prepare: rig =>
+        {
+            (rig.User.Dan, rig.User.DanStar) = (3, 3);
+            rig.Data.battleResultBoxData.addExp(rig.Data.battleResultBoxData.GetMax() - 1);
+            rig.Tables.Set(GameConfigId.FirstPlaceExp, 50);
+            rig.Tables.Set(GameConfigId.MvpExpBonusPercent, 20);
+            rig.Tables.playerExpConfigs[1].Exp = 35;
+        });
+        var (coins, diamonds) = (rig.User.Coins, rig.User.diamonds);
+        var career = rig.Battle.playerInfo.roleConfig.Career;
+        coins += 60 + 2 * rig.Data.mergeData.GetCoinUnit(rig.Tables);
+        diamonds += rig.Tables[GameConfigId.FirstPlaceDiamonds];
+
+        rig.FinishIn(1, new(ItemIds.Coin, 10), new(Fragment, 1), new(ItemIds.Coin, 50), new(Fragment, 2)).Run(5);
+        var result = rig.The<BattleResultMediator>();
+        Assert.Equal(["60", "3"], PlunderCells(rig).Select(cell => cell.TextNum.Text));
+        Assert.Empty(GameRig.Shown<DanChangeMediator>());
+        rig.AssertReadable();
+
+        rig.Click("btn_getReward").Run(3);
+        Assert.Equal((coins, diamonds, 3), (rig.User.Coins, rig.User.diamonds, rig.Stack(Fragment)));
+        Assert.Equal("dan_4", rig.The<DanChangeMediator>().DanName.ID);
+        rig.AssertReadable();
+
+        rig.RunUntil(() => GameRig.Shown<RewardMediator>().Any()).Run(2).Click("btn_getReward");
+        Assert.Equal(1, LitStars(rig.Revealed()));
+        rig.AssertReadable();
+
+        rig.Click(result.BtnDouble).Run(2);
+        Assert.Equal((2, false), (LitStars(result), result.BtnDouble.Visible));
+        (coins, diamonds) = (rig.User.Coins, rig.User.diamonds);
+        Assert.False(Leave(rig, result.BtnContinue).isBattleFailed);
+
+        var user = rig.Restart().User;
+        Assert.Equal((4, 2, 2, 25, 1, 1), (user.Dan, user.DanStar, user.level, user.exp, user.totalBattle, user.winTimes));
+        Assert.True(user.Coins >= coins && user.diamonds == diamonds);
+        Assert.Equal((1, 1, 3), (rig.Data.battleResultBoxData.index, rig.Data.rankData.TodayWin[career], rig.Stack(Fragment)));
+        Assert.Equal(1, rig.App.localStorageSystem.GetInt(BattleData.FinishedBattlesKey));
+    }
+
+    [Fact]
+    public void A_loss_pays_its_place_costs_a_star_and_hints_at_the_next_unclaimed_reward()
+    {
+        using var rig = Ending.Fight(prepare: rig =>
+        {
+            (rig.User.Dan, rig.User.DanStar) = (3, 2);
+            rig.Data.danRewardData.GetDanRewardInfoById(3)!.state = true;
+        });
+        var diamonds = rig.User.diamonds + rig.Tables[GameConfigId.SecondPlaceDiamonds];
+
+        var result = rig.FinishIn(2).Revealed();
+
+        Assert.Equal((1, false, diamonds), (LitStars(result), result.BtnDouble.Visible, rig.User.diamonds));
+        Assert.Equal(rig.Tables.danConfigs[4].Nums[1].Text(), result.DanRewardItem2.Cell.TextNum.Text);
+        rig.AssertReadable();
+        Assert.True(Leave(rig, result.BtnContinue).isBattleFailed);
+    }
+
+    [Fact]
+    public void Leaving_early_grants_the_experience_not_yet_counted()
+    {
+        using var rig = Ending.Fight(prepare: rig =>
+        {
+            rig.Tables.Set(GameConfigId.UnplacedExp, 500);
+            rig.Tables.Set(GameConfigId.MvpExpBonusPercent, 0);
+            rig.Tables.playerExpConfigs[1].Exp = 500;
+        });
+        var result = rig.FinishIn(4).Revealed();
+        Assert.InRange(rig.User.exp, 1, 200);
+
+        Leave(rig, result.BtnContinue);
+
+        Assert.Equal((1, 500), (rig.Restart().User.level, rig.User.exp));
+    }
+
+    [Fact]
+    public void The_chest_takes_the_place_of_the_lesser_gear_but_only_for_a_video_seen_to_the_end()
+    {
+        using var rig = Ending.Fight(host: new ScriptedHost(), prepare: rig =>
+        {
+            var chest = rig.Tables.itemConfig[rig.Tables[GameConfigId.PlunderChestItem]];
+            rig.Tables.boxByBoxIdConfigs[0] = [new() { ItemId = Fragment, ItemNum = 4, Level = [0], Quality = [0] }];
+            chest.Param = [0];
+        });
+        var before = rig.Data.itemData.items.ToList();
+        rig.FinishIn(1, new(ItemIds.StartingGear, 1, 1, 3), new(ItemIds.StartingGear, 1, 1, 4)).Run(2);
+
+        foreach (var (seen, cells) in ((bool, int)[])[(false, 2), (true, 1)])
+        {
+            rig.Click("plunder_open").Host!.EndAd(seen);
+            Assert.Equal(cells, PlunderCells(rig.Run(1)).Count());
+        }
+        rig.Click("btn_getReward");
+
+        Assert.Equal([4], rig.Data.itemData.items.Except(before).Where(item => item.ID != Fragment).Select(item => item.quality));
+        Assert.Equal(4, rig.Stack(Fragment));
+    }
+
+    [Fact]
+    public void An_owed_video_comes_before_the_result_which_follows_even_if_it_is_skipped()
+    {
+        using var rig = Ending.Fight(host: new ScriptedHost());
+        rig.Battle.advanceConsume = 1;
+        var result = rig.FinishIn(1).Run(10).The<BattleResultMediator>();
+        rig.Host!.EndAd(seenToTheEnd: false);
+
+        rig.Run(3.5f);
+        Assert.False(result.BattleResultView.IsShown);
+        rig.Run(1);
+        Assert.True(result.BattleResultView.IsShown);
+    }
+
+    [Fact]
+    public void A_boss_battle_ends_in_its_ranking_and_a_chest_and_leaves_the_tier_alone()
+    {
+        using var rig = Ending.Fight(BattleType.Boss);
+        var (diamonds, items) = (rig.User.diamonds, rig.Data.itemData.items.Count);
+        rig.Battle.playerInfo.damageStatisticSelementComponent.nick = "Wanderlust";
+
+        rig.BeatBoss(2, new RewardInfo(ItemIds.Diamond, 9)).Run(2).Click(rig.The<BattleResultPlunderMediator>().BtnGet).Run(2);
+        var rows = GameRig.Shown<BossRusultItemMediator>().ToList();
+        Assert.Equal(diamonds + 9, rig.User.diamonds);
+        Assert.Equal(("48212", "2.Wander"), (rows[0].Damage.Text, rows[1].Name.Text));
+        Assert.Equal([rows[1]], rows.Where(row => row.Bg.ShownSprite == row.bgMe));
+        rig.AssertReadable();
+
+        rig.Click(rig.The<BossRusultMediator>().btn).Run(2);
+        Assert.True(Leave(rig, rig.The<RewardMediator>().txtBtn).isBattleFailed);
+
+        Assert.True(rig.Restart().Data.itemData.items.Count > items);
+        Assert.Equal((0, 1, 0), (rig.User.totalBattle, rig.User.DanStar, rig.Data.battleResultBoxData.GetValue()));
+    }
+
+    private static IEnumerable<RewardCell> PlunderCells(GameRig rig) => rig.The<BattleResultPlunderMediator>().List.Node.AllBelow<RewardCell>();
+
+    private static int LitStars(BattleResultMediator result) =>
+        result.DanView.m_StarList.Count(star => star.Visible && star.Sprite == KitSprites.Star);
+
+    private static LobbyStageData Leave(GameRig rig, Button way) => ((LobbyStage)rig.Click(way).AwaitLobby().App.Stage!).lobbyStageData;
+}
