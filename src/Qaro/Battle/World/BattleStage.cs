@@ -25,6 +25,7 @@ public sealed class BattleStage : BaseStage
         AddSystem(new SafeAreaSystem());
         AddSystem(new BattleSystem());
         AddSystem(new WarnSystem());
+        AddSystem(new ReviveSystem());
         AddSystem(battleData.IsBossBattle ? new BossUISystem() : new PropSystem());
         if (app.appData.guideData.isGuide)
             AddSystem(new GuideSystem());

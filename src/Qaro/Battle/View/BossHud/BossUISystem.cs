@@ -3,14 +3,13 @@ namespace Qaro.Battle;
 /// <summary>The screen of a boss battle, up to the moment at which it opens the result.</summary>
 public sealed class BossUISystem() : WindowSystem(BossHudView.Path)
 {
-    private const float OwedVideoSeconds = 4;
-    private const int BonusVideo = 1;
     private const string BonusVideoWatchedEvent = "911004";
 
     private readonly Subscriptions subscriptions = new();
-    private DelayAction? delayAction;
 
     private BattleData battleData => (BattleData)stageData!;
+
+    private DelayGroup Delays => field ??= new DelayGroup(app.updateSystem);
 
     public override Promise DoInit()
     {
@@ -22,7 +21,7 @@ public sealed class BossUISystem() : WindowSystem(BossHudView.Path)
     public override Promise DoStop()
     {
         subscriptions.Clear();
-        StopWaiting();
+        Delays.Cancel();
         return base.DoStop();
     }
 
@@ -34,28 +33,8 @@ public sealed class BossUISystem() : WindowSystem(BossHudView.Path)
         AddMediator(tip);
     }
 
-    // The result does not wait for the video's answer, which may never come.
-    private void showSettlement()
-    {
-        if (battleData.advanceConsume <= 0)
-        {
-            OpenResult();
-            return;
-        }
-        app.updateSystem.regist(delayAction = new DelayAction(OwedVideoSeconds, OpenResult));
-        app.adSystem.PlayRewardedVideoAd(BonusVideo, () => app.cpsSystem.EventRequest(BonusVideoWatchedEvent));
-    }
-
-    private void OpenResult()
-    {
-        StopWaiting();
-    }
-
-    private void StopWaiting()
-    {
-        if (delayAction is not null)
-            app.updateSystem.unregist(delayAction);
-    }
+    private void showSettlement() =>
+        BattleEnd.AfterOwedVideo(app, battleData, Delays, BonusVideoWatchedEvent, () => stage.AddSystem(new BossRusultSystem()));
 }
 
 /// <summary>The root of the boss screen's layout.</summary>

@@ -17,6 +17,18 @@ public sealed class FightUISystem : BaseSystem
         AddMediator(canvas.Get<SkillChooseMediator>());
         AddMediator(canvas.Get<BroadcastMediator>());
         AddMediator(canvas.Get<ArrowMediator>());
+        if (stageData is BattleData { IsBossBattle: false })
+            AddMediator(app.assetSystem.RequireSceneObject(ResultView.Path).Instantiate<BattleResultMediator>(canvas));
+        fightUIData.regist(FightUIData.SHOW_UP_DAN_PANLE, ShowUpDanpanel);
         return base.DoInit();
     }
+
+    public override Promise DoStop()
+    {
+        fightUIData.unregist(FightUIData.SHOW_UP_DAN_PANLE, ShowUpDanpanel);
+        return base.DoStop();
+    }
+
+    private void ShowUpDanpanel(object?[] args) =>
+        AddMediator(app.assetSystem.RequireSceneObject(DanChangeView.Path).Instantiate<DanChangeMediator>(app.layerSystem.uiLayer));
 }

@@ -4,18 +4,19 @@ namespace Qaro.Battle;
 internal static class BattleEnd
 {
     private const float OwedVideoSeconds = 4;
+    private const float LobbyLoadSeconds = 0.5f;
     private const int VideoTag = 1;
 
     /// <summary>Plays the video that a level-up bonus left owing, if any. The result follows however the video ends.</summary>
-    public static void AfterOwedVideo(this BaseMediator screen, DelayGroup delays, string watchedEvent, Action showResult)
+    public static void AfterOwedVideo(GameApp app, BattleData battle, DelayGroup delays, string watchedEvent, Action showResult)
     {
-        if (((BattleData)screen.stageData!).advanceConsume <= 0)
+        if (battle.advanceConsume <= 0)
         {
             showResult();
             return;
         }
         delays.After(OwedVideoSeconds, showResult);
-        screen.app.adSystem.PlayRewardedVideoAd(VideoTag, () => screen.app.cpsSystem.EventRequest(watchedEvent));
+        app.adSystem.PlayRewardedVideoAd(VideoTag, () => app.cpsSystem.EventRequest(watchedEvent));
     }
 
     /// <summary>A result is revealed once the plunder, if there is any, has been taken.</summary>
@@ -27,6 +28,9 @@ internal static class BattleEnd
             stage.AddSystem(new BattleResultPlunderSystem());
     }
 
-    public static void ReturnToLobby(GameApp app, BattleData battle) =>
+    public static void ReturnToLobby(GameApp app, BattleData battle)
+    {
+        app.transitionSystem.Show(LobbyLoadSeconds);
         app.RunWithStage(new LobbyStage(), new LobbyStageData { isBattleFailed = !battle.IsWin });
+    }
 }

@@ -111,7 +111,7 @@ public sealed partial class BattleResultMediator : BaseMediator
     {
         if (app.appData.guideData.isGuide || battleData.isFirstBattle < BattlesCounted)
             app.localStorageSystem.SetInt(BattleData.FinishedBattlesKey, battleData.isFirstBattle + 1);
-        this.AfterOwedVideo(Delays, OwedVideoEvent, ShowSettlement);
+        BattleEnd.AfterOwedVideo(app, battleData, Delays, OwedVideoEvent, ShowSettlement);
     }
 
     private void ShowSettlement()

@@ -71,7 +71,7 @@ public sealed class PlayerLevelBar : BaseMediator
         if (User.level <= LevelsReportedToHost)
             app.platformSystem.reportEvent("level_" + User.level.Text());
         app.audioSystem.PlaySound(SoundDefine.SFX_Level_Up);
-        TextNowLevel.Node.Parent?.Tween().ScaleTo(1.6f, 0.15f).ScaleTo(1, 0.5f, Ease.Spring);
+        TextNowLevel.Node.Parent?.Bump(1.7f);
     }
 
     private void Draw()

@@ -63,7 +63,7 @@ public abstract class RevivePanel : BaseMediator, IOnFrame
             return;
         shownSeconds = seconds;
         countDown.Text = seconds.Text();
-        countDown.Scaled(1.3f).Node.Tween().ScaleTo(1, 0.25f);
+        countDown.Bump();
     }
 
     protected virtual void Revive()
