@@ -9,7 +9,7 @@ public sealed partial class GameRig
     /// </summary>
     public GameRig StartInLobby(Action<GameRig>? prepare = null, bool keepPopups = false)
     {
-        Start(StartUpStep.Documents);
+        Start(StartUpStep.Documents).RunUntil(() => App.IsLoaded);
         Data.guideData.jumpToStep(GuideData.MAX_STEP);
         prepare?.Invoke(this);
         MsgCmd[] savers =

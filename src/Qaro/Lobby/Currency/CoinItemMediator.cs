@@ -3,10 +3,6 @@ namespace Qaro.Lobby;
 /// <summary>One flying coin or diamond.</summary>
 public sealed class CoinItemMediator : BaseMediator
 {
-    public const string CoinPath = "Lobby/Templates/FlyingCoin";
-    public const string DiamondPath = "Lobby/Templates/FlyingDiamond";
-
-    private const float Size = 52;
     private const float SlowestStart = 50, FastestStart = 100;
     private const float Acceleration = 2000;
     private const float Steering = 3;
@@ -37,6 +33,14 @@ public sealed class CoinItemMediator : BaseMediator
         speed += Acceleration * dt;
         return startPos.Y < counter.Y ? position.Y >= counter.Y : position.Y <= counter.Y;
     }
+}
+
+internal static class CoinItemView
+{
+    public const string CoinPath = "Lobby/Templates/FlyingCoin";
+    public const string DiamondPath = "Lobby/Templates/FlyingDiamond";
+
+    private const float Size = 52;
 
     [Template(CoinPath)]
     private static SceneObject BuildCoin() => Kit.Icon(KitSprites.Coin, Size).With(new CoinItemMediator());

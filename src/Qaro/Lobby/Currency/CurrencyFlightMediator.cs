@@ -1,10 +1,10 @@
 namespace Qaro.Lobby;
 
 /// <summary>Answers <see cref="UserInfo.ShowCoinEffect"/>.</summary>
-public sealed class CoinEffectMediator() : CurrencyFlightMediator(UserInfo.SHOW_COIN_EFFECT, CoinItemMediator.CoinPath);
+public sealed class CoinEffectMediator() : CurrencyFlightMediator(UserInfo.SHOW_COIN_EFFECT, CoinItemView.CoinPath);
 
 /// <summary>Answers <see cref="UserInfo.ShowDiamondEffect"/>.</summary>
-public sealed class DiamondEffectMediator() : CurrencyFlightMediator(UserInfo.SHOW_DIAMOND_EFFECT, CoinItemMediator.DiamondPath);
+public sealed class DiamondEffectMediator() : CurrencyFlightMediator(UserInfo.SHOW_DIAMOND_EFFECT, CoinItemView.DiamondPath);
 
 /// <summary>Pieces of a currency burst from where a payout happened and fly into its counter.</summary>
 public abstract class CurrencyFlightMediator(string burstEvent, string templatePath) : BaseMediator, IOnFrame

@@ -3,8 +3,6 @@ namespace Qaro.Lobby;
 /// <summary>Says for a few seconds that gear of a higher level can now be found.</summary>
 public sealed class LevelUpTipMediator : BaseMediator
 {
-    public const string Path = "Lobby/Templates/LevelUpTips";
-
     private const float WaitSeconds = 1, ShownSeconds = 4;
 
     public required Label tips { get; init; }
@@ -34,6 +32,11 @@ public sealed class LevelUpTipMediator : BaseMediator
     }
 
     public void hide() => system.RemoveBean(this);
+}
+
+internal static class LevelUpTipView
+{
+    public const string Path = "Lobby/Templates/LevelUpTips";
 
     [Template(Path)]
     private static SceneObject Build() => Ui.Row(

@@ -24,7 +24,7 @@ public sealed partial class LobbyMediator : CurrencyViewMediator, UpdateAble
         if (User.IsLevelUpTips)
         {
             User.resetLevelUptips();
-            var tip = app.assetSystem.RequireSceneObject(LevelUpTipMediator.Path);
+            var tip = app.assetSystem.RequireSceneObject(LevelUpTipView.Path);
             system.AddMediator(tip.Instantiate<LevelUpTipMediator>(app.layerSystem.topLayer));
         }
         return base.DoInit();
