@@ -11,6 +11,9 @@ internal static unsafe class Gl
     public const int CullBack = 1;
     public const uint Rgba8 = 0x8058;
     public const uint Depth24 = 0x81A6;
+    public const uint LessOrEqual = 0x0203;
+    public const uint Greater = 0x0204;
+    public const uint Always = 0x0207;
 
     private const uint RendererString = 0x1F01;
     private const uint ReadFramebuffer = 0x8CA8;
@@ -21,8 +24,6 @@ internal static unsafe class Gl
     private const uint Texture2D = 0x0DE1;
     private const uint Renderbuffer = 0x8D41;
     private const uint PolygonOffsetFill = 0x8037;
-    private const uint LessOrEqual = 0x0203;
-    private const uint Always = 0x0207;
 
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
@@ -44,8 +45,7 @@ internal static unsafe class Gl
         }
     }
 
-    public static void IgnoreDepth(bool ignore) =>
-        ((delegate* unmanaged<uint, void>)Find("glDepthFunc"))(ignore ? Always : LessOrEqual);
+    public static void SetDepthTest(uint test) => ((delegate* unmanaged<uint, void>)Find("glDepthFunc"))(test);
 
     /// <summary>Moves what is drawn next a hair toward the camera, so that it shows on a surface at its own depth.</summary>
     public static void NudgeDepth(bool nudge)

@@ -14,13 +14,16 @@ public enum BillboardShape
     /// <summary>Four thin points.</summary>
     Spark,
 
-    /// <summary>A lumpy cloud.</summary>
+    /// <summary>A lumpy cloud, shaded below.</summary>
     Puff,
     Plus,
     Diamond,
 
-    /// <summary>Round below and pointed above: a flame, a drop or a leaf.</summary>
+    /// <summary>Round below and pointed above: a drop or a leaf.</summary>
     Drop,
+
+    /// <summary>Three tongues, redder than their heart.</summary>
+    Flame,
 }
 
 /// <summary>A small picture in the world that faces the camera. Its size is its whole width in world units.</summary>

@@ -44,6 +44,12 @@ public class MeshView(Mesh mesh, Material material = Material.Outlined) : Compon
     /// <summary>In world units, whatever the object's scale.</summary>
     public float OutlineWidth { get; set; } = 0.04f;
 
+    /// <summary>When given, a solid mesh shows as a flat shape of this colour wherever a bulky one hides it.</summary>
+    public Color? Silhouette { get; set; }
+
+    /// <summary>Big enough to hide a figure, so silhouettes show through it.</summary>
+    public bool IsBulky { get; set; }
+
     protected override void OnEnable() => Visuals.Meshes.Add(this);
 
     protected override void OnDisable() => Visuals.Meshes.Remove(this);

@@ -6,6 +6,7 @@ public sealed class Visuals
     private readonly ActiveSet<MeshView> meshes = new();
     private readonly ActiveSet<BlobShadow> shadows = new();
     private readonly ActiveSet<BillboardView> billboards = new();
+    private readonly ActiveSet<Haze> hazes = new();
     private readonly List<Camera> screenCameras = [];
 
     public static ActiveSet<MeshView> Meshes => Runtime.Shared<Visuals>().meshes;
@@ -13,6 +14,8 @@ public sealed class Visuals
     public static ActiveSet<BlobShadow> Shadows => Runtime.Shared<Visuals>().shadows;
 
     public static ActiveSet<BillboardView> Billboards => Runtime.Shared<Visuals>().billboards;
+
+    public static ActiveSet<Haze> Hazes => Runtime.Shared<Visuals>().hazes;
 
     internal static List<Camera> ScreenCameras => Runtime.Shared<Visuals>().screenCameras;
 }

@@ -9,6 +9,8 @@ public sealed class AssetChecksTests
     [InlineData("skills", "{ ID: 2, Icon: box }", "no sprite 'Texture/SkillIcon/box'")]
     [InlineData("skills", "{ ID: 2, Icon: slash, HitSFX: [swing, '', thud] }", "no sound 'Sounds/Sound/thud'")]
     [InlineData("items", "{ ID: 2, Type: Chest, Icon: box }", "no sprite 'Reward/Reward/box_mask'")]
+    [InlineData("skills", "{ ID: 2, CastFX: Fx/slash }", "no template 'Fx/slash'")]
+    [InlineData("projectiles", "{ ID: 2, BlastFX: Fx/blast }", "no template 'Fx/blast'")]
     public void ARowThatNamesAMissingAssetIsReported(string table, string row, string message)
     {
         using var content = new ContentFolder().With($"tables/{table}.yaml", $"- ID: 1\n- {row}");

@@ -62,15 +62,15 @@ internal static class EffectGallery
     private static void PropsAndDrops(Studio studio)
     {
         Studio.Look(Arena.CameraOffset, default);
-        Scenes.Spawn(Arena.Named("Battle_1").Build());
+        Scenes.Spawn(Mesh.Build(pen => pen.Quad(60, 60, Grounds[0])).Shown(material: Material.Ground));
         Scenes.Spawn(BattleLooks.SafeRing()).At(0, 0, -6).LocalScale = new Vector3(14, 1, 14);
         Scenes.Spawn(Hero().At(0, 0, 6));
         Scenes.Spawn(Hero().At(3, 0, 10));
         var animators = new List<Animator>();
         for (var i = 0; i < 3; i++)
         {
-            Scenes.Spawn(BattleLooks.Chest(i + 1).At(i * 2 - 4.5f, 0, 3.5f));
-            animators.Add(Scenes.Spawn(BattleLooks.Chest(i + 1).At(i * 2 - 4.5f, 0, .5f)).Get<Animator>());
+            Scenes.Spawn(BattleLooks.Chest(i + 1).At(i * 2.2f - 4.6f, 0, 4));
+            animators.Add(Scenes.Spawn(BattleLooks.Chest(i + 1).At(i * 2.2f - 4.4f, 0, -.5f)).Get<Animator>());
             Scenes.Spawn(BattleLooks.Prop(8 + i).At(2 + i % 2 * 2.2f, 0, 4 - i * 1.8f));
         }
         foreach (var (i, drop) in ((SceneObject[])[BattleLooks.ExpDrop(), BattleLooks.CoinDrop(), BattleLooks.DiamondDrop()]).Index())
@@ -100,6 +100,9 @@ internal static class EffectGallery
         var camera = Studio.Sheet((int)size.X, (int)size.Y, Arena.CameraOffset * 2, default);
         camera.FlatHeight = size.Y / scale;
 
+        // Heroes lean for the screen's camera.
+        Studio.Look(Arena.CameraOffset, default);
+
         var last = Frame.In(shots.Max(shot => shot.moment));
         var (captions, starts) = (new List<(string, Vector3)>(), new List<(int Frame, SceneObject Look, Staging Staging)>());
         foreach (var (i, (exhibit, moment)) in shots.Index())
@@ -108,7 +111,7 @@ internal static class EffectGallery
             var ground = Grounds[i % columns % Grounds.Length];
             Scenes.Spawn(Mesh.Build(pen => pen.At(middle).Quad(cell, cell, ground)).Shown(material: Material.Ground));
             starts.Add((last - Frame.In(moment), Stage(exhibit, middle, cell), exhibit.Staging));
-            captions.Add(($"{exhibit.Name} {moment:0.##}", middle - Vector3.UnitZ * (cell / 2 - 1.1f)));
+            captions.Add(($"{exhibit.Name} {moment:0.##}", middle - Vector3.UnitZ * (cell / 2 - 42 / scale)));
         }
         for (var frame = 0; frame <= last; frame++)
         {

@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Qaro.Desktop;
 
-/// <summary>The white pictures of the billboard shapes, side by side in one texture.</summary>
+/// <summary>The pale pictures of the billboard shapes, side by side in one texture.</summary>
 internal static class BillboardShapes
 {
     private const int Cell = 128;
@@ -41,13 +41,36 @@ internal static class BillboardShapes
             case BillboardShape.Ring:
                 (paint.IsStroke, paint.StrokeWidth) = (true, 0.16f);
                 break;
+            case BillboardShape.Puff:
+                paint.Color = new SKColor(0xFFDCC8CC);
+                break;
+            case BillboardShape.Flame:
+                paint.Color = new SKColor(0xFFFF8060);
+                break;
         }
         using var path = SKPath.ParseSvgPathData(Outline(shape));
         canvas.DrawPath(path, paint);
-        if (shape != BillboardShape.Star)
-            return;
-        (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 0.12f, new SKColor(0xFF221C3D));
-        canvas.DrawPath(path, paint);
+        switch (shape)
+        {
+            case BillboardShape.Star:
+                (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 0.12f, new SKColor(0xFF221C3D));
+                canvas.DrawPath(path, paint);
+                break;
+            case BillboardShape.Puff:
+                Lighten(SKMatrix.CreateScaleTranslation(0.92f, 0.92f, -0.08f, 0.17f));
+                break;
+            case BillboardShape.Flame:
+                Lighten(SKMatrix.CreateScaleTranslation(0.6f, 0.56f, 0, -0.3f));
+                break;
+        }
+
+        // A white copy of the shape within its shaded self.
+        void Lighten(SKMatrix place)
+        {
+            (paint.Color, paint.BlendMode) = (SKColors.White, SKBlendMode.SrcATop);
+            path.Transform(place);
+            canvas.DrawPath(path, paint);
+        }
     }
 
     private static string Outline(BillboardShape shape) => shape switch
@@ -61,6 +84,8 @@ internal static class BillboardShapes
         BillboardShape.Plus => "M-.3 1H.3V.3H1V-.3H.3V-1H-.3V-.3H-1V.3H-.3Z",
         BillboardShape.Diamond => "M0 1L.62 0L0 -1L-.62 0Z",
         BillboardShape.Drop => "M0 1C.2 .45 .62 .1 .62 -.38A.62 .62 0 0 0 -.62 -.38C-.62 .1 -.2 .45 0 1Z",
+        BillboardShape.Flame => "M.05 1C.1 .6 .42 .45 .4 .05Q.58 .15 .62 .38C.95 -.2 .75 -1 0 -1C-.7 -1 -.92 -.35 -.66 .2"
+            + "Q-.58 0 -.42 -.05C-.48 .4 -.25 .75 .05 1Z",
         _ => Circle(0, 0, 1),
     };
 

@@ -7,7 +7,7 @@ internal sealed class MeshShaders
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec4 direction;
         layout(location = 2) in vec4 color;
-        uniform vec4 u[11];
+        uniform vec4 u[13];
         #define viewProjection mat4(u[0], u[1], u[2], u[3])
         #define model mat4(u[4], u[5], u[6], u[7])
         #define tint u[8]
@@ -15,6 +15,9 @@ internal sealed class MeshShaders
         #define flash u[9].w
         #define outlineWidth u[10].x
         #define cover u[10].y
+        #define haze u[11]
+        #define hazeCenter u[12].xz
+        #define hazeRadius u[12].w
         out vec4 paint;
 
         """;
@@ -29,6 +32,8 @@ internal sealed class MeshShaders
             bool isHull = direction.w > 1.5;
             world += isHull ? normal * length(direction.xyz) * outlineWidth : vec3(0.0);
             paint = vec4(isHull ? ink : mix(color.rgb * tint.rgb, vec3(1.0), flash), color.a * tint.a);
+            float beyond = clamp(distance(world.xz, hazeCenter) - hazeRadius + 0.2, 0.0, 1.0);
+            paint.rgb = mix(paint.rgb, haze.rgb, isHull ? 0.0 : haze.a * beyond);
             light = mix(dot(normal, toLight), 0.7, min(direction.w + flash, 1.0));
             gl_Position = viewProjection * vec4(world, 1.0);
 
@@ -54,7 +59,7 @@ internal sealed class MeshShaders
         void main()
         {
             float alpha = color.a * tint.a;
-            paint = vec4(mix(color.rgb * tint.rgb, vec3(1.0), flash) * alpha, alpha * cover);
+            paint = vec4(mix(color.rgb, vec3(1.0), flash) * tint.rgb * alpha, alpha * cover);
             gl_Position = viewProjection * (model * vec4(position, 1.0));
         }
         """, "in vec4 paint; out vec4 result; void main() { result = paint; }");
@@ -63,5 +68,7 @@ internal sealed class MeshShaders
     /// <param name="Cover">1 to hide what is behind, 0 to add light to it.</param>
     public readonly record struct Settings(
         Matrix4x4 ViewProjection, Matrix4x4 Model, Color Tint, Vector3 ToLight, float Flash, float OutlineWidth, float Cover,
-        Vector2 Padding = default);
+        Vector2 Padding, HazeSettings Haze);
+
+    public readonly record struct HazeSettings(Color Color, Vector3 Center, float Radius);
 }

@@ -8,6 +8,9 @@ internal sealed class WorldRenderer
     private const int KeptFrames = 60 * Frame.PerSecond;
     private const float OutlineMargin = 0.1f;
 
+    // Scenery may melt into a haze, but whoever stands in it must not.
+    private const float HazeOnFigures = 0.5f;
+
     // Software GL places triangles on this thread and fills them on others, which have nothing to do until some are sent.
     private const int TrianglesSentAtOnce = 30_000;
 
@@ -30,10 +33,13 @@ internal sealed class WorldRenderer
     private Matrix4x4 viewProjection;
     private Matrix4x4 groundViewProjection;
     private Vector3 toLight;
+    private MeshShaders.HazeSettings haze;
 
     private enum Pass
     {
         Ground,
+        Bulky,
+        Silhouette,
         Solid,
         Decal,
         FadingDepth,
@@ -82,9 +88,9 @@ internal sealed class WorldRenderer
     {
         var colors = pass != Pass.FadingDepth;
         Rlgl.ColorMask(colors, colors, colors, colors);
-        Gl.IgnoreDepth(pass == Pass.Ground);
+        Gl.SetDepthTest(pass switch { Pass.Ground => Gl.Always, Pass.Silhouette => Gl.Greater, _ => Gl.LessOrEqual });
         Gl.NudgeDepth(pass == Pass.Decal);
-        if (pass is Pass.Ground or Pass.Solid or Pass.FadingDepth)
+        if (pass is Pass.Ground or Pass.Bulky or Pass.Solid or Pass.FadingDepth)
             Rlgl.EnableDepthMask();
         else
             Rlgl.DisableDepthMask();
@@ -96,12 +102,21 @@ internal sealed class WorldRenderer
 
     private void Gather(Camera camera)
     {
+        haze = default;
+        foreach (var each in Visuals.Hazes)
+        {
+            if (camera.Shows(each.Node))
+                haze = new(each.Color, each.Node.Position, each.Node.Scale.X);
+        }
+
         items.Clear();
         foreach (var view in Visuals.Meshes)
         {
             var tint = view.Tint.WithAlpha(Math.Clamp(view.Tint.A * view.Opacity, 0, 1));
-            if (camera.Shows(view.Node))
-                Add(new Item(view.Mesh, view.Material, view.Node.WorldMatrix, tint, view.Order, view.Flash, view.OutlineWidth));
+            if (!camera.Shows(view.Node))
+                continue;
+            var item = new Item(view.Mesh, view.Material, view.Node.WorldMatrix, tint, view.Order, view.Flash, view.OutlineWidth);
+            Add(item, view.IsBulky, view.Silhouette);
         }
         foreach (var shadow in Visuals.Shadows)
         {
@@ -113,7 +128,7 @@ internal sealed class WorldRenderer
         items.Sort(static (a, b) => (a.Pass, a.Order, a.Rank).CompareTo((b.Pass, b.Order, b.Rank)));
     }
 
-    private void Add(Item item)
+    private void Add(Item item, bool isBulky = false, Color? silhouette = null)
     {
         var toClipSpace = item.Model * viewProjection;
         if (item.Tint.A <= 0 || !new Frustum(toClipSpace).MayShow(WithOutline(item.Mesh.Bounds)))
@@ -133,7 +148,9 @@ internal sealed class WorldRenderer
                 items.Add(item with { Pass = Pass.Fading });
                 break;
             default:
-                items.Add(item with { Pass = Pass.Solid, Order = 0, Rank = depth });
+                items.Add(item with { Pass = isBulky ? Pass.Bulky : Pass.Solid, Order = 0, Rank = depth });
+                if (silhouette is { } color)
+                    items.Add(item with { Pass = Pass.Silhouette, Tint = color, Flash = 1 });
                 break;
         }
     }
@@ -152,9 +169,11 @@ internal sealed class WorldRenderer
         // A thing that shrinks away must not leave its outline behind as a blot.
         var outlineWidth = item.OutlineWidth * MathF.Min(1, 2 * item.Model.Y.Length());
         var view = item.Pass == Pass.Ground ? groundViewProjection : viewProjection;
-        (isSolid ? shaders.Toon : shaders.Unlit).Use(
-            new MeshShaders.Settings(view, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1));
-        return mesh.Draw(new Frustum(item.Model * viewProjection), item.Material == Material.Outlined);
+        var fog = item.Pass == Pass.Bulky ? haze : haze with { Color = haze.Color.WithAlpha(haze.Color.A * HazeOnFigures) };
+        var isLit = isSolid && item.Pass != Pass.Silhouette;
+        (isLit ? shaders.Toon : shaders.Unlit).Use(
+            new MeshShaders.Settings(view, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1, default, fog));
+        return mesh.Draw(new Frustum(item.Model * viewProjection), isLit && item.Material == Material.Outlined);
     }
 
     private readonly record struct Item(

@@ -75,7 +75,7 @@ public abstract partial class Arena
                 Mesh.Cached($"{sceneName}/ground", pen => PaintGround(pen, new SeededRandom(seed)))
                     .Shown("Ground", Material.Ground),
                 Mesh.Cached($"{sceneName}/shadows", DrawShadows).Shown("Shadows", Material.Decal, BlobShadow.Order),
-                Mesh.Cached($"{sceneName}/solids", DrawSolids).Shown("Solids"),
+                new SceneObject("Solids").With(new MeshView(Mesh.Cached($"{sceneName}/solids", DrawSolids)) { IsBulky = true }),
                 new SceneObject("Weather").At(0, weather.Area.Y / 2, 0).With(new Particles(weather)))
             .Holding(Obstacles.Select(piece => piece.BuildPlume()).OfType<SceneObject>());
     }

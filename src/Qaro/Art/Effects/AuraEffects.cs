@@ -26,11 +26,11 @@ internal static class AuraEffects
         ["aura_rage"] =
         [
             Decal(pen => pen.Hoop(Element.Rage, 1.1f, .4f)).Growing((0, 1), (.2f, 1.12f), (.4f, 1)).Every(.4f),
-            (Flames(Element.Rage, 24, .8f, .85f) with { Speed = (2.5f, 4.5f) }).At(0, .3f, 0),
+            (Flames(Element.Rage, 22, .9f, 1.1f) with { Speed = (2.5f, 4.5f) }).At(0, .3f, 0),
         ],
         ["aura_speed"] =
         [
-            Sheer(pen => pen.Around(2).Swoosh(Element.Spirit, 1.15f, 140, .45f)).At(0, .2f, 0).Spinning(700),
+            Sheer(pen => pen.Around(2).Swoosh(Element.Spirit, 1.3f, 150, .5f)).At(0, .2f, 0).Spinning(700),
             (Wake(BillboardShape.Spark, Element.Spirit, 20, .7f) with { Life = .45f, Radius = (0, .5f) }).At(0, .4f, 0),
         ],
         ["aura_slow"] =
@@ -40,7 +40,11 @@ internal static class AuraEffects
             (Glints(Element.Frost, 7, .9f) with { Speed = -1.5f, Prewarmed = true }).At(0, 1.5f, 0),
         ],
         ["aura_ice"] = [Sheer(IceBlock).Unturned().Growing((0, 1, .2f, 1), (.12f, 1, Ease.OutBack)), Glints(Element.Frost, 5, 1.2f)],
-        ["aura_fire"] = [Boundary(Element.Fire, 2.8f), (Flames(Element.Fire, 46, 2.7f, .7f) with { Orbit = 40 }).At(0, .25f, 0)],
+        ["aura_fire"] =
+        [
+            Boundary(Element.Gold, 2.8f),
+            (Flames(Element.Fire, 44, 2.7f, 1) with { Orbit = 40, Speed = (.6f, 1.4f) }).At(0, .3f, 0),
+        ],
         ["aura_frost"] =
         [
             Boundary(Element.Frost, 3.5f),

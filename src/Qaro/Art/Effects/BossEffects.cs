@@ -7,20 +7,19 @@ namespace Qaro.Art;
 /// <summary>What the bosses' skills show as they are cast.</summary>
 internal static class BossEffects
 {
-    private static readonly ParticleStyle Breath = new(BillboardShape.Puff, Element.Fire.Core)
+    private static readonly ParticleStyle Breath = new(BillboardShape.Flame, Element.Fire.Core)
     {
-        Rate = 80,
+        Rate = 26,
         Duration = .6f,
-        Colors = [Element.Fire.Core, Element.Fire.Body],
-        EndColor = Element.Fire.Rim,
+        Colors = [Element.Fire.Core, Element.Gold.Body],
+        EndColor = Element.Fire.Body,
         Life = (.3f, .38f),
-        Direction = new Vector3(0, -.12f, 1),
+        Direction = new Vector3(0, -.17f, 1),
         Spread = 5,
-        Speed = (20, 23),
-        Size = (.7f, 1),
+        Speed = (21, 25),
+        Size = (.9f, 1.2f),
         EndScale = 2.2f,
-        Angle = (0, 360),
-        Spin = (-200, 200),
+        Stretch = -.015f,
         FadeOut = .2f,
     };
 
@@ -52,7 +51,7 @@ internal static class BossEffects
         ],
     };
 
-    private static EffectLayer Claw(float radius, float height) => Swing(Element.Fire, radius, 140, 1).At(0, height, 0);
+    private static EffectLayer Claw(float radius, float height) => Swing(Element.Fire with { Core = Color.White }, radius, 140, 1.3f).At(0, height, 0);
 
-    private static EffectLayer Jet(float bearing) => Group((Breath with { Rate = 26 }).At(0, 2, 1.8f)).Turned(0, bearing, 0);
+    private static EffectLayer Jet(float bearing) => Group(Breath.At(0, 2, 1.8f)).Turned(0, bearing, 0);
 }

@@ -11,19 +11,17 @@ internal static class GroundStrikeLooks
     private const float Landing = .7f;
     private const float BossLanding = 1.2f;
     private const float FallSeconds = .5f;
-    private const float CloudHeight = 4.2f;
+    private const float CloudHeight = 5.4f;
     private const float ThunderInterval = .5f;
 
     public static readonly Dictionary<string, EffectLayer[]> All = new()
     {
         ["arrow_rain"] =
         [
-            Boundary(Element.Life, 3).Fading(2.3f, 2.5f),
+            Boundary(Element.Life with { Rim = Element.Life.Rim.Darker(.25f) }, 3).Fading(2.3f, 2.5f),
             .. from wave in Enumerable.Range(0, 4) select Arrows(wave),
-            (Flash(BillboardShape.Ring, Element.Life.Core, .9f, .25f) with
-            {
-                Burst = 0, Rate = 26, Delay = .2f, Radius = (0, 2.6f), Flat = true,
-            }).At(0, .06f, 0),
+            (Pop(Element.Life.Core, 1.3f, .25f) with { Burst = 0, Rate = 26, Delay = .2f, Radius = (0, 2.6f), Flat = true })
+                .At(0, .06f, 0),
         ],
         ["thundercloud"] =
         [
@@ -32,7 +30,7 @@ internal static class GroundStrikeLooks
                 .At(0, CloudHeight, 0).Unturned().Growing((0, 0), (.25f, 1, Ease.OutBack), (2.95f, 1), (3.1f, 0, Ease.In)),
             Thunder().After(ThunderInterval - .03f),
         ],
-        ["meteor"] = [Mark(Element.Fire, 2.2f), Strike(Rock(Dyes.Leather, Element.Fire, .55f), Element.Fire, 2.2f, Landing)],
+        ["meteor"] = [Mark(Element.Gold, 2.2f), Strike(Rock(Dyes.Leather, Element.Fire, .55f), Element.Fire, 2.2f, Landing)],
         ["comet"] =
         [
             Mark(Element.Frost, 2.2f),
@@ -41,7 +39,7 @@ internal static class GroundStrikeLooks
         ],
         ["bomb"] =
         [
-            Mark(Element.Fire, 3),
+            Mark(Element.Gold, 3),
             Solid(Bomb).Unturned()
                 .Moving((0, 0, 5, 0), (.5f, 0, .55f, 0, Ease.Bounce))
                 .Growing((.45f, 1), (.52f, 1.2f), (.58f, 1.05f), (Landing - .01f, 1.45f), (Landing, 0, Ease.Step))
@@ -61,7 +59,7 @@ internal static class GroundStrikeLooks
         ["venom_pool"] =
         [
             Decal(Puddle).Growing((0, .3f), (.25f, 1, Ease.OutBack)).Fading(3.7f, 4).Spinning(6),
-            (Flash(BillboardShape.Ring, Element.Venom.Core, .55f, .7f) with
+            (Pop(Element.Venom.Core, .8f, .7f) with
             {
                 Rate = 14, Duration = 3.3f, Radius = (0, 2.6f), Speed = (.4f, 1.2f), FadeIn = .2f, FadeOut = .1f,
             }).At(0, .2f, 0),
@@ -89,14 +87,14 @@ internal static class GroundStrikeLooks
         {
             for (var i = 0; i < 4; i++)
                 pen.At(Compass.Point(wave * 205 + i * 97, .8f + (i + wave) % 4 * .6f)).Turned(0, 0, -18).Turned(90, 0, 0)
-                    .Scaled(1.15f).Arrow(Dyes.Steel, Element.Life.Body);
+                    .Scaled(1, 1, 1.7f).Arrow(Dyes.Steel, Element.Life.Body);
         }).Moving((0, 2.2f, 7, 0), (.22f, 0, .35f, 0, Ease.Linear)).Every(.4f).After(wave * .1f)).Unturned();
 
     private static EffectLayer Thunder() => Group(
-        Bolt(Element.Gold, 0, .4f, -.35f, .45f, -.25f, 0).At(0, CloudHeight, 0).Turned(90, 0, 0).Scaled(1.3f, 1, CloudHeight)
-            .Every(ThunderInterval),
+        InFront(0, Bolt(Element.Gold, 0, .4f, -.35f, .45f, -.25f, 0).Turned(-90, 0, 0).Scaled(1.4f, 1, CloudHeight - 1)
+            .Every(ThunderInterval)),
         Ripple(Element.Gold, 2.5f, .35f).Every(ThunderInterval),
-        (Flash(BillboardShape.Spark, Element.Gold.Core, 2.4f) with { Burst = 0, Rate = 1 / ThunderInterval }).At(0, .7f, 0)).Unturned();
+        InFront(0, Flash(BillboardShape.Spark, Element.Gold.Core, 2.4f) with { Burst = 0, Rate = 1 / ThunderInterval }));
 
     private static void Cloud(MeshBuilder pen)
     {

@@ -27,12 +27,12 @@ internal static class MissileLooks
         ["arrow_pierce"] =
         [
             Solid(pen => pen.Scaled(1.8f).Glowing().Arrow(Element.Life.Core, Element.Life.Body)),
-            Tail(Element.Life, 1.2f, 5.5f, speed: 26).At(0, -.2f, .3f),
+            Tail(Element.Life, 1, 5.5f, speed: 26).At(0, -.2f, .3f),
             Group(Sheer(pen => pen.Around(2).Draw(Spiral)).Spinning(-1400)).Turned(-90, 0, 0).Growing((0, 1, .1f, 1), (.16f, 1)),
             Wake(BillboardShape.Spark, Element.Life, 40, .8f),
         ],
-        ["bolt"] = [Orb(Element.Arcane, .27f, speed: 14), Wake(BillboardShape.Spark, Element.Arcane, 36, .65f)],
-        ["fireball"] = [Orb(Element.Fire, .45f, speed: 13), Wake(BillboardShape.Puff, Element.Fire, 45, .9f)],
+        ["bolt"] = [Orb(Element.Arcane, .3f, speed: 14), Wake(BillboardShape.Spark, Element.Arcane, 36, .65f)],
+        ["fireball"] = [Orb(Element.Fire, .45f, speed: 13), Wake(BillboardShape.Puff, Element.Fire, 45, 1.1f)],
         ["gloom_orb"] =
         [
             Orb(new Element(Dyes.Ink, Element.Venom.Rim, Element.Arcane.Body), .7f, speed: 6),
@@ -75,9 +75,9 @@ internal static class MissileLooks
         Halo(element.Body.WithAlpha(.6f), radius * 5));
 
     private static EffectLayer BeamEnd() => Group(
-        Flash(BillboardShape.Disc, Element.Arcane.Rim, 1.5f, .4f) with { EndScale = .8f, Size = 1.5f, FadeOut = .2f },
-        Flash(BillboardShape.Disc, Element.Arcane.Body, 1.2f, .4f) with { EndScale = .8f, Size = 1.2f, FadeOut = .2f },
-        Flash(BillboardShape.Spark, Color.White, 2, .4f) with { Spin = 400 });
+        Flash(BillboardShape.Disc, Element.Arcane.Rim, 1.5f, .4f) with { EndScale = .6f },
+        Flash(BillboardShape.Disc, Element.Arcane.Body, 1.2f, .4f) with { EndScale = .6f },
+        Flash(BillboardShape.Spark, Color.White, 2.4f, .4f) with { Spin = 400 });
 
     private static void Spiral(MeshBuilder pen) => pen.Ribbon(
         30,

@@ -4,12 +4,14 @@ namespace Qaro.Art;
 internal static class SafeRingLook
 {
     private const int Sides = 128;
-    private const int OverAllMarks = BlobShadow.Order + 20;
+
+    // Warnings and the player's ring must stay clear in the fog.
+    private const int UnderMarks = BlobShadow.Order - 1;
 
     // In radii: even round the smallest ring, the fog reaches past all that is seen from the arena's edge.
     private const float FogReach = 7;
 
-    private static readonly Color Fog = Color.Hex(0x6A2BB8, .62f);
+    private static readonly Color Fog = Color.Hex(0x6A26C2, .64f);
     private static readonly Color Edge = Color.Hex(0xF5A3FF);
 
     private static readonly Mesh Floor = Mesh.Build(pen => pen.Sides(Sides)
@@ -20,6 +22,7 @@ internal static class SafeRingLook
     private static readonly Mesh Wall = Mesh.Build(pen => pen.Sides(Sides)
         .Lathe([new(1, 0), new(1, 1.1f)], Paint.Upward(Edge.WithAlpha(.55f), Edge.WithAlpha(0))));
 
-    public static SceneObject Build() =>
-        new SceneObject().Holding(Floor.Shown("fog", Material.Decal, OverAllMarks), Wall.Shown("wall", Material.Translucent));
+    public static SceneObject Build() => new SceneObject()
+        .With(new Haze(Fog.Lighter(.08f).WithAlpha(.58f)))
+        .Holding(Floor.Shown("fog", Material.Decal, UnderMarks), Wall.Shown("wall", Material.Translucent));
 }

@@ -23,11 +23,11 @@ internal static class SkillEffects
                 Sparks(Element.Gold, 10, 1.6f).At(0, .4f, 0)).At(0, 0, 2).After(.08f),
         ],
         ["cyclone"] = [Cyclone(Element.Wind), Whirled(Puffs(Element.Dust, 0, 0, .8f))],
-        ["cyclone_fire"] = [Cyclone(Element.Fire), Whirled(Flames(Element.Fire, 0, 0, .9f))],
+        ["cyclone_fire"] = [Cyclone(Element.Fire), Whirled(Flames(Element.Fire, 0, 0, 1.2f))],
         ["tread"] = [Quake(Element.Dust, Color.Hex(0x5C4030, .75f), radius: 4)],
         ["muzzle"] =
         [
-            Flash(BillboardShape.Ring, Element.Arcane.Body, 1, .16f),
+            Pop(Element.Spirit.Body, 1.3f, .16f),
             Flash(BillboardShape.Spark, Color.White, 1.5f, .14f),
         ],
         ["gather"] =
@@ -45,11 +45,12 @@ internal static class SkillEffects
                 Burst = 2,
                 Rate = 20,
                 Duration = .4f,
-                Colors = [Element.Life.Body, Element.Life.Core, Element.Life.Rim],
+                Colors = [Element.Life.Body, Element.Life.Rim],
                 Life = (.45f, .6f),
-                Area = new Vector3(2, 1, .5f),
+                Area = new Vector3(2.6f, 1, .5f),
                 Speed = (3, 5),
-                Size = (.4f, .65f),
+                Size = (.5f, .75f),
+                FadeOut = .2f,
                 FadeIn = .15f,
             }),
         ],
@@ -59,7 +60,10 @@ internal static class SkillEffects
             RisingHoop(Element.Spirit).After(.15f),
             Glints(Element.Spirit, 40, 1.2f) with { Duration = .25f, Life = .45f, Speed = (3, 6) },
         ],
-        ["dust"] = [(Puffs(Element.Dust, 4, .6f, .9f) with { Rate = 45, Duration = .22f, Life = .22f, Trails = true }).At(0, .25f, 0)],
+        ["dust"] =
+        [
+            (Puffs(Element.Dust, 6, 1.1f, 1.2f) with { Rate = 45, Duration = .2f, Life = (.2f, .36f), Trails = true }).At(0, .25f, 0),
+        ],
         ["frost_nova"] =
         [
             Ripple(Element.Frost, 4.5f, .6f),
@@ -72,7 +76,8 @@ internal static class SkillEffects
         [
             Bolt(Element.Gold, 0, .35f, -.3f, .45f, -.4f, .2f, -.45f, .3f, 0).At(0, .4f, 0),
             Flash(BillboardShape.Spark, Element.Gold.Body, 1.6f),
-            Flash(BillboardShape.Spark, Element.Gold.Core, 3, .22f).At(0, 1, 1),
+            Flash(BillboardShape.Spark, Element.Gold.Rim, 3.6f, .26f).At(0, 1, 1),
+            Flash(BillboardShape.Spark, Element.Gold.Core, 2.6f, .26f).At(0, 1, 1),
         ],
     };
 
@@ -80,8 +85,8 @@ internal static class SkillEffects
     public static EffectLayer Quake(Element element, Color cracks, float radius) => Group(
         Ripple(element, radius, .5f),
         Ripple(element, radius * .6f).After(.08f),
-        Cracks(cracks, radius * .75f).Fading(.35f, .58f),
-        Puffs(element, (int)(radius * 5), radius, 1.3f).At(0, .4f, 0),
+        Cracks(cracks, radius * .7f).Fading(.35f, .58f),
+        Puffs(element, (int)(radius * 5), radius, 1.6f).At(0, .4f, 0),
         Debris(cracks.WithAlpha(1), (int)(radius * 3), radius));
 
     /// <summary>A ring that climbs up round a hero in half a second.</summary>

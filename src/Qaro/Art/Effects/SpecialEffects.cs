@@ -55,9 +55,9 @@ internal static class SpecialEffects
     private static readonly EffectLayer[] HitSpark =
     [
         InFront(
-            .6f,
-            Sparks(Element.Gold, 5, 1.2f),
-            Flash(BillboardShape.Star, Color.White, 1.1f, .2f) with { Angle = (-30, 30), Area = new Vector3(.5f), FadeOut = .2f }),
+            .9f,
+            Sparks(Element.Gold with { Core = Element.Gold.Body }, 6, 1.2f),
+            Flash(BillboardShape.Star, Color.White, 1.5f, .24f) with { Angle = (-30, 30), Area = new Vector3(.5f) }),
     ];
 
     public static readonly Dictionary<string, EffectLayer[]> All = new()
@@ -69,5 +69,5 @@ internal static class SpecialEffects
         ["21_shouji"] = HitSpark,
     };
 
-    private static ParticleStyle DizzyStar() => Halo(Element.Gold.Body, .55f) with { Shape = BillboardShape.Star, Spin = 200 };
+    private static ParticleStyle DizzyStar() => Halo(Element.Gold.Body, .62f) with { Shape = BillboardShape.Star, Spin = 200 };
 }

@@ -12,9 +12,9 @@ internal static class ChestLooks
 
     private static readonly Design[] Designs =
     [
-        new(Color.Hex(0xC4783A), Dyes.Iron.Lighter(.25f), Gem: null, Size: 1),
-        new(Color.Hex(0xE8503F), Dyes.Gold, Dyes.Ice, Size: 1.06f),
-        new(Color.Hex(0x8A4DFF), Dyes.Gold, Dyes.Pink, Size: 1.14f) { HasCrest = true },
+        new(Color.Hex(0xC4783A), Dyes.Iron.Lighter(.25f), Gem: null, Size: 1, Askew: 18),
+        new(Color.Hex(0xFFB02E), Dyes.PaleGold, Dyes.Red, Size: 1.06f, Askew: -18),
+        new(Color.Hex(0x8A4DFF), Dyes.Gold, Dyes.Pink, Size: 1.14f, Askew: 12) { HasCrest = true },
     ];
 
     private static readonly AnimatorState[] States =
@@ -49,10 +49,11 @@ internal static class ChestLooks
         var body = Mesh.Cached($"chest/{kind}/body", design.DrawBody).Shown(Body)
             .Holding(Mesh.Cached($"chest/{kind}/lid", design.DrawLid).Shown(Lid).At(0, Height, Depth / 2));
         body.LocalScale = new Vector3(design.Size);
+        body.LocalAngles = new Vector3(0, design.Askew, 0);
         return new SceneObject().Holding(body, burst).With(new BlobShadow(design.Size)).With(animator);
     }
 
-    private sealed record Design(Color Planks, Color Metal, Color? Gem, float Size)
+    private sealed record Design(Color Planks, Color Metal, Color? Gem, float Size, float Askew)
     {
         private const float BandX = .46f;
 
@@ -65,7 +66,10 @@ internal static class ChestLooks
             pen.Mirrored().At(BandX, Height / 2, 0).Box(.2f, Height - .02f, Depth + .08f, Metal);
             pen.At(0, Height + .005f, 0).Quad(Width - .18f, Depth - .18f, Planks.Darker(.6f));
             var hoard = pen.At(0, Height, 0).Glowing(.6f).Sides(8);
-            hoard.Ellipsoid(.42f, .24f, .32f, Dyes.Gold).Mirrored().At(.36f, 0, -.04f).Ellipsoid(.24f, .15f, .26f, Dyes.Yellow);
+            hoard.Ellipsoid(.55f, .14f, .33f, Dyes.Bronze);
+            foreach (var (i, place) in Compass.Circle(.36f, 6).Append(new Vector3(0, .08f, 0)).Index())
+                hoard.At(place.X * 1.15f, .1f + place.Y, place.Z * .55f).Turned(i % 3 * 12 - 20, 0, i % 2 * 24 - 12)
+                    .Cylinder(.15f, .05f, i % 2 == 0 ? Dyes.Yellow : Dyes.Gold);
         }
 
         // The lid's origin is its hinge.

@@ -20,8 +20,8 @@ internal static class DropLooks
          select ((type, quality.Index + 1), Gear(type, quality.Item))).ToDictionary();
 
     public static EffectLayer Experience { get; } = Group(
-        Solid(pen => pen.Glowing().Sides(10).Sphere(.24f, Paint.Upward(Dyes.Blue, Dyes.Teal, Element.Life.Core))),
-        Halo(Element.Life.Body.WithAlpha(.4f), 1.1f),
+        Solid(pen => pen.Glowing().Sides(12).Sphere(.26f, Paint.Upward(Dyes.Blue, Dyes.Blue, Dyes.Teal, Element.Life.Body))),
+        (Halo(Color.White, .4f) with { Shape = BillboardShape.Spark, Spin = 120 }).At(-.08f, .3f, -.14f),
         Wake(BillboardShape.Disc, Element.Life with { Rim = Dyes.Teal }, 24, .3f))
         .At(0, .8f, 0).Growing((0, 0), (.25f, 1, Ease.OutBack));
 

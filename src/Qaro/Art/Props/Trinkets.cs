@@ -37,7 +37,7 @@ internal static class Trinkets
 
     public static void Helm(this MeshBuilder pen, Color plume)
     {
-        var helm = pen.At(0, -.1f, 0).Turned(-15, 0, 0);
+        var helm = pen.At(0, -.1f, 0).Turned(12, 0, 0);
         helm.Dome(.42f, Dyes.Steel, degrees: 125).Torus(.42f, .06f, plume);
         helm.At(0, .44f, 0).Ellipsoid(.11f, .2f, .3f, plume);
         helm.At(0, -.14f, -.36f).NoOutline().Box(.4f, .11f, .1f, Dyes.Ink);

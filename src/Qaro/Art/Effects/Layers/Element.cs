@@ -5,10 +5,10 @@ namespace Qaro.Art;
 /// </summary>
 internal sealed record Element(Color Core, Color Body, Color Rim)
 {
-    public static readonly Element Wind = Of(0xFFFFFF, 0xE4F8FF, 0x4FC3FF);
+    public static readonly Element Wind = Of(0xFFFFFF, 0xCFF1FF, 0x3DB4FF);
     public static readonly Element Gold = Of(0xFFFBE0, 0xFFD93E, 0xFF9A1F);
-    public static readonly Element Fire = Of(0xFFF08A, 0xFF9A26, 0xF0402E);
-    public static readonly Element Rage = Of(0xFFC58A, 0xFF5440, 0xC81E3C);
+    public static readonly Element Fire = Of(0xFFEE70, 0xFF9A26, 0xF0402E);
+    public static readonly Element Rage = Of(0xFF9A70, 0xFF5440, 0xC81E3C);
     public static readonly Element Frost = Of(0xFFFFFF, 0x9FEBFF, 0x3D9BFF);
     public static readonly Element Arcane = Of(0xFCEBFF, 0xCB84FF, 0x7E3DF5);
     public static readonly Element Venom = Of(0xE9A8FF, 0xA24DF0, 0x4E2299);

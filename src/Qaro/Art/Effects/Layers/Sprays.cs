@@ -5,9 +5,13 @@ internal static class Sprays
 {
     private const float WholeBattle = 3600;
 
-    /// <summary>One picture that swells and is gone.</summary>
+    /// <summary>One picture that is there at once and shrinks away.</summary>
     public static ParticleStyle Flash(BillboardShape shape, Color color, float size, float seconds = .18f) =>
-        new(shape, color) { Burst = 1, Life = seconds, Size = size * .7f, EndScale = 1.45f };
+        new(shape, color) { Burst = 1, Life = seconds, Size = size, EndScale = .25f, FadeOut = .1f };
+
+    /// <summary>A ring that widens and fades.</summary>
+    public static ParticleStyle Pop(Color color, float size, float seconds) =>
+        new(BillboardShape.Ring, color) { Burst = 1, Life = seconds, Size = size * .4f, EndScale = 2.5f };
 
     /// <summary>A soft light that stays.</summary>
     public static ParticleStyle Halo(Color color, float size) =>
@@ -20,11 +24,11 @@ internal static class Sprays
         EndColor = element.Rim,
         Life = (.22f, .38f),
         Spread = 100,
-        Speed = (reach * 5, reach * 8),
+        Speed = (reach * 8, reach * 13),
         Drag = 7,
-        Size = (.22f, .34f),
+        Size = (.3f, .46f),
         EndScale = .4f,
-        Stretch = .06f,
+        Stretch = .05f,
         FadeOut = .2f,
     };
 
@@ -62,18 +66,18 @@ internal static class Sprays
     };
 
     /// <summary>Tongues of flame that keep rising from a ring.</summary>
-    public static ParticleStyle Flames(Element element, float rate, Between radius, float size) => new(BillboardShape.Drop, element.Core)
+    public static ParticleStyle Flames(Element element, float rate, Between radius, float size) => new(BillboardShape.Flame, element.Core)
     {
         Rate = rate,
-        Colors = [element.Core, element.Body, element.Body],
-        EndColor = element.Rim,
+        EndColor = element.Body,
         Life = (.4f, .6f),
         Radius = radius,
         Speed = (1.2f, 2.4f),
         Size = (size * .8f, size * 1.2f),
-        EndScale = .3f,
-        FadeIn = .12f,
-        FadeOut = .2f,
+        EndScale = .35f,
+        Angle = (-12, 12),
+        FadeIn = .08f,
+        FadeOut = .12f,
     };
 
     /// <summary>Glints that keep drifting up from a disc.</summary>

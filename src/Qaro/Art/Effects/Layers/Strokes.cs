@@ -8,7 +8,7 @@ internal static class Strokes
     /// <summary>The level path of a blade, centred on +z: a thin tail at -x that swells to a head at +x.</summary>
     public static void Swoosh(this MeshBuilder pen, Element element, float radius, float degrees, float width)
     {
-        Band(1, .5f, element.Body.WithAlpha(.45f));
+        Band(1, .5f, element.Body.WithAlpha(.55f));
         Band(.5f, .14f, element.Body.Lighter(.1f).WithAlpha(.95f));
         Band(.32f, .14f, element.Core);
         Band(.14f, 0, element.Rim);
@@ -44,8 +44,8 @@ internal static class Strokes
 
     /// <summary>The quiet outline of an area on the ground.</summary>
     public static EffectLayer Boundary(Element element, float radius) => Decal(pen => pen
-        .Ring(radius - .55f, radius - .08f, Paint.Outward(element.Body.WithAlpha(0), element.Body.WithAlpha(.45f)))
-        .Ring(radius - .08f, radius, element.Rim.WithAlpha(.85f)))
+        .Ring(radius - .55f, radius - .1f, Paint.Outward(element.Body.WithAlpha(0), element.Body.WithAlpha(.45f)))
+        .Ring(radius - .1f, radius, element.Rim.WithAlpha(.85f)))
         .Growing((0, .6f), (.2f, 1, Ease.OutBack));
 
     /// <summary>A wall of light that stands on a ring and thins out upward.</summary>

@@ -5,6 +5,8 @@ public sealed partial class RoleItemMediator : WorldMediator, IEntityView, IOnFr
 {
     private const int WalkingLayer = 1;
 
+    private static readonly Color PlayerSilhouette = Color.Hex(0x8FE6FF);
+
     private static readonly Dictionary<MotionState, string> Triggers =
         Enum.GetValues<MotionState>().Where(state => state != MotionState.None).ToDictionary(state => state, state => $"{state}");
 
@@ -73,6 +75,13 @@ public sealed partial class RoleItemMediator : WorldMediator, IEntityView, IOnFr
             ? null
             : app.assetSystem.RequireSceneObject(path).Instantiate(hero.Node.FindChild(Joints.WeaponMount));
         bulletPos = weapon?.FindChild(nameof(bulletPos));
+        KeepPlayerInSight();
+    }
+
+    private void KeepPlayerInSight()
+    {
+        foreach (var mesh in ModelParent.AllBelow<MeshView>())
+            (mesh.Silhouette, mesh.IsBulky) = (battleData.IsPlayer(roleEntity) ? PlayerSilhouette : null, battleData.IsBoss(roleEntity));
     }
 
     private void FollowEvents()
