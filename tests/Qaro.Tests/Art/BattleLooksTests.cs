@@ -2,7 +2,7 @@ namespace Qaro.Tests;
 
 public sealed class BattleLooksTests : IDisposable
 {
-    private readonly GameRig rig = new GameRig().Start(StartUpStep.Services);
+    private readonly GameRig rig = new GameRig().Start(StartUpStep.Documents);
     private readonly List<Billboard> billboards = new(4096);
 
     private static IEnumerable<Template> All => [.. BattleLooks.Effects, .. BattleLooks.Projectiles, .. BattleLooks.Warnings];

@@ -19,7 +19,7 @@ internal static class BossEffects
         Speed = (21, 25),
         Size = (.9f, 1.2f),
         EndScale = 2.2f,
-        Stretch = -.015f,
+        Stretch = .02f,
         FadeOut = .2f,
     };
 

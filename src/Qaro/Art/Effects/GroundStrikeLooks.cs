@@ -87,7 +87,7 @@ internal static class GroundStrikeLooks
         {
             for (var i = 0; i < 4; i++)
                 pen.At(Compass.Point(wave * 205 + i * 97, .8f + (i + wave) % 4 * .6f)).Turned(0, 0, -18).Turned(90, 0, 0)
-                    .Scaled(1, 1, 1.7f).Arrow(Dyes.Steel, Element.Life.Body);
+                    .Scaled(.75f, .75f, 1.4f).Arrow(Dyes.Steel, Element.Life.Body);
         }).Moving((0, 2.2f, 7, 0), (.22f, 0, .35f, 0, Ease.Linear)).Every(.4f).After(wave * .1f)).Unturned();
 
     private static EffectLayer Thunder() => Group(

@@ -7,7 +7,7 @@ namespace Qaro.Art;
 /// <summary>What the heroes' skills show as they are cast. Sizes and times follow the skills' rows in the tables.</summary>
 internal static class SkillEffects
 {
-    private static readonly EffectLayer Slash = Swing(Element.Wind, radius: 2.5f, degrees: 170, width: 1.4f).At(0, .8f, 0);
+    private static readonly EffectLayer Slash = Swing(Element.Wind, radius: 2.6f, degrees: 170, width: 1.7f).At(0, .9f, 0);
 
     public static readonly Dictionary<string, EffectLayer[]> All = new()
     {

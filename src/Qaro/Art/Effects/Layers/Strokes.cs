@@ -17,7 +17,7 @@ internal static class Strokes
             (int)(degrees / 6),
             along =>
             {
-                var (bearing, depth) = ((along - .5f) * degrees, width * MathF.Sin(MathF.PI * MathF.Pow(along, 2.2f)));
+                var (bearing, depth) = ((along - .5f) * degrees, width * MathF.Sin(MathF.PI * MathF.Pow(along, 1.7f)));
                 return (Compass.Point(bearing, radius - depth * deepest), Compass.Point(bearing, radius - depth * shallowest));
             },
             Paint.Along(color.WithAlpha(0), color, color, color));
@@ -26,9 +26,9 @@ internal static class Strokes
     /// <summary>A swoosh that sweeps over a sector from -x to +x and fades.</summary>
     public static EffectLayer Swing(Element element, float radius, float degrees, float width) =>
         Sheer(pen => pen.Swoosh(element, radius, degrees, width))
-            .Turning((0, 0, -degrees * .55f, 0), (.16f, 0, degrees * .04f, 0, Ease.OutSharp), (.3f, 0, degrees * .08f, 0))
+            .Turning((0, 0, -degrees * .45f, 0), (.14f, 0, degrees * .02f, 0, Ease.Out), (.3f, 0, degrees * .08f, 0))
             .Growing((0, .85f), (.1f, 1, Ease.Out))
-            .Fading(.15f, .28f);
+            .Fading(.18f, .29f);
 
     /// <summary>A level ring that is sharp outside and melts away inside.</summary>
     public static MeshBuilder Hoop(this MeshBuilder pen, Element element, float radius, float width) => pen

@@ -1,0 +1,76 @@
+namespace Qaro.Autoplay;
+
+/// <summary>Skills as the player sees them: really cast in a battle, at a foe who stands still.</summary>
+internal static class SkillGallery
+{
+    private const float Scale = .6f;
+
+    [Gallery]
+    private static void HeroSkills(Studio studio)
+    {
+        var battle = StillBattle(studio, BattleType.PvP);
+        var (player, foe) = (battle.playerInfo, battle.entityComponent.players[1]);
+        (string Skill, float Distance, float Moment)[] casts =
+        [
+            ("111", 2, .22f), ("113", 2, .32f), ("121", 4, .3f), ("132", 2, .6f), ("141", 3, .85f),
+            ("221", 6, .5f), ("231", 6, .62f), ("241", 4, 1), ("321", 5, .5f), ("331", 4, .92f), ("341", 4, 1.3f),
+        ];
+        foreach (var (skill, distance, moment) in casts)
+        {
+            Place(player, new Vector3(-1.5f, 0, -1), facing: new Vector3(.6f, 0, .8f));
+            Place(foe, player.moveComponent.pos + player.moveComponent.forward * distance, facing: -player.moveComponent.forward);
+            Cast(studio, player, skill, moment);
+        }
+    }
+
+    [Gallery]
+    private static void BossSkills(Studio studio)
+    {
+        var battle = StillBattle(studio, BattleType.Boss);
+        (string Skill, float Moment)[] casts = [("411", .65f), ("421", 1.4f), ("431", .8f), ("431", 1.4f), ("441", 2.5f), ("442", 2.9f)];
+        foreach (var (skill, moment) in casts)
+        {
+            Place(battle.playerInfo, new Vector3(1, 0, -4.5f), facing: Vector3.UnitZ);
+            Place(battle.bossInfo!, new Vector3(-1, 0, 0), facing: -Vector3.UnitZ);
+            Cast(studio, battle.bossInfo!, skill, moment);
+        }
+    }
+
+    [Gallery]
+    private static void HiddenPlayer(Studio studio)
+    {
+        var battle = StillBattle(studio, BattleType.Boss);
+        Place(battle.playerInfo, new Vector3(1, 0, 4), facing: -Vector3.UnitZ);
+        Place(battle.bossInfo!, default, facing: Vector3.UnitZ);
+        studio.Rig.Run(1);
+        studio.Snap("", Scale);
+    }
+
+    private static BattleData StillBattle(Studio studio, BattleType type)
+    {
+        var battle = studio.Rig.StartBattle(type);
+        foreach (var hero in battle.entityComponent.players)
+        {
+            hero.behaviorTree = null;
+            Place(hero, new Vector3(9, 0, -9), facing: Vector3.UnitZ);
+        }
+        return battle;
+    }
+
+    private static void Place(BattleEntity hero, Vector3 place, Vector3 facing)
+    {
+        hero.CleanAction();
+        hero.RestoreHp();
+        hero.moveComponent.forward = facing;
+        hero.moveComponent.MoveTo(place);
+    }
+
+    private static void Cast(Studio studio, BattleEntity caster, string id, float moment)
+    {
+        studio.Rig.Run(.6f);
+        SkillUtils.UseSkill(SkillUtils.InitSkill(studio.Rig.App, id, 1), caster);
+        studio.Rig.Run(moment);
+        studio.Snap($"{id}-{moment:0.##}", Scale);
+        studio.Rig.Run(2.5f);
+    }
+}
