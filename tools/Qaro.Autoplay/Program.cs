@@ -5,4 +5,6 @@ using Qaro.Desktop;
 return CommandLine.Run(args, new RootCommand("Plays Qaro by script: pictures, soaks and measurements.")
 {
     ShotsCommand.Create(),
+    BattlesCommand.Create(),
+    DrawCommand.Create(),
 });

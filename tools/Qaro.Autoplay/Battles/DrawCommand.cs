@@ -1,0 +1,47 @@
+using System.CommandLine;
+using Qaro.Desktop;
+
+namespace Qaro.Autoplay;
+
+/// <summary>Times the drawing of the busiest thing in the game: the bot among its mates at the boss's feet.</summary>
+internal static class DrawCommand
+{
+    private const int BlankFrames = 100;
+    private const float SecondsToGather = 8;
+
+    public static Command Create()
+    {
+        var frames = Figures.CountOption("--frames", "How many frames to draw.", 600);
+        var command = new Command("draw", "Draw a busy battle in a window with no frame limit, and measure it.") { frames };
+        command.SetAction(given => VirtualDisplay.RunWithDisplay(() => Run(given.GetValue(frames))));
+        return command;
+    }
+
+    private static int Run(int frames)
+    {
+        var font = new GameFont();
+        using var window = GameWindow.OpenUnlimited();
+        var meter = new DrawMeter(window, font);
+        using var rig = new GameRig { Plug = ports => ports with { Font = font } }.StartAsContender(0);
+        var bot = new Bot(rig);
+
+        var (p50, p99) = meter.Measure(frames, between: () =>
+        {
+            if (rig.App.Stage is not BattleStage { battleData.bossInfo.IsAlive: true })
+                JoinRaid(rig, bot);
+            bot.PlayFrame();
+        });
+
+        Runtime.Boot(new Ports());
+        var blank = meter.Measure(BlankFrames).P50;
+        Figures.Print(new { draw_ms_p50 = Math.Round(p50, 2), draw_ms_p99 = Math.Round(p99, 2), blank_ms = Math.Round(blank, 2) });
+        return 0;
+    }
+
+    private static void JoinRaid(GameRig rig, Bot bot)
+    {
+        rig.StartBattle(BattleType.Boss);
+        for (var frame = 0; frame < Frame.In(SecondsToGather); frame++)
+            bot.PlayFrame();
+    }
+}
