@@ -54,9 +54,10 @@ public sealed class DropMediator() : DropsMediator<DropItemMediator>(new DropIte
     public const string COIN_FX = "coin";
     public const string DIAMOND_FX = "diamond";
     public const string PROPS_FX = "props";
+    public const string EQUIP_FX_1 = "equip_1", EQUIP_FX_2 = "equip_2", EQUIP_FX_3 = "equip_3", EQUIP_FX_4 = "equip_4";
 
     /// <summary>By quality, from 1.</summary>
-    public static readonly IReadOnlyList<string> EQUIP_FX = ["equip_1", "equip_2", "equip_3", "equip_4"];
+    public static readonly IReadOnlyList<string> EQUIP_FX = [EQUIP_FX_1, EQUIP_FX_2, EQUIP_FX_3, EQUIP_FX_4];
 
     public required Template ExpTemplate { get; init; }
     public required Template CoinTemplate { get; init; }

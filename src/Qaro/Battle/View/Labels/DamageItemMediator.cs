@@ -10,6 +10,9 @@ public sealed class DamageItemMediator : WorldElement, IPaintEffect
     private const float FadeBeginsAt = 0.55f;
     private const float Scatter = 0.55f;
 
+    /// <summary>For what the player neither dealt nor took.</summary>
+    private const float OthersScale = 0.6f;
+
     private static readonly Vector3 moveVector = new(1, 1, 0);
 
     private DamageTextPool? pool;
@@ -21,7 +24,7 @@ public sealed class DamageItemMediator : WorldElement, IPaintEffect
 
     private float Age => DISAPPEAR_TIMER_MAX - disappearTimer;
 
-    public void Show(BattleEntity hero, float value, DamageType type, DamageTextPool home)
+    public void Show(float value, DamageType type, BattleEntity hero, BaseEntity? source, DamageTextPool home)
     {
         var (font, sign) = type switch
         {
@@ -30,6 +33,9 @@ public sealed class DamageItemMediator : WorldElement, IPaintEffect
             _ => (fonts.Plain, ""),
         };
         Damage.Write($"{sign}{(long)value}", font);
+        if (value < 0 && battleData.IsPlayer(hero))
+            Damage.Digits.Color = Theme.Of(Tone.Danger);
+        Node.LocalScale = new Vector3(battleData.IsPlayer(hero) || battleData.IsPlayer(source) ? 1 : OthersScale);
         (pool, disappearTimer) = (home, DISAPPEAR_TIMER_MAX);
         Follow(hero);
 

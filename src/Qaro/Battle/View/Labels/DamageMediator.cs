@@ -28,6 +28,6 @@ public sealed class DamageMediator : WorldMediator
     {
         var number = numbers.Get();
         system.AddMediator(number);
-        number.Show((BattleEntity)args[2]!, (float)args[0]!, (DamageType)args[1]!, numbers);
+        number.Show((float)args[0]!, (DamageType)args[1]!, (BattleEntity)args[2]!, args[3] as BaseEntity, numbers);
     }
 }

@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>Gives each hero a bar and a text for as long as it is on the field.</summary>
-public sealed class HpMediator : WorldMediator
+public sealed class HpMediator : WorldMediator, IOnLateFrame
 {
     public const string HP_TEMPLATE_PATH = "Battle/Templates/Role/HPTemplate";
     public const string HPTEXT_TEMPLATE_PATH = "Battle/Templates/Role/HPTextTemplate";
@@ -10,7 +10,9 @@ public sealed class HpMediator : WorldMediator
 
     private readonly HpPool bars = new();
     private readonly HpTextPool texts = new();
-    private readonly Dictionary<BattleEntity, (HpItemMediator Bar, HpTextItemMediator Text)> used = [];
+
+    /// <summary>From front to back, so the player's come first.</summary>
+    private readonly List<(HpItemMediator Bar, HpTextItemMediator Text)> used = [];
 
     /// <summary>Holds bars and texts alike, so that in a crowd one hero's label covers another's as a whole.</summary>
     public required SceneObject HpRoot { get; init; }
@@ -30,32 +32,42 @@ public sealed class HpMediator : WorldMediator
     {
         bars.Destroy();
         texts.Destroy();
+        used.Clear();
         return base.DoStop();
+    }
+
+    /// <summary>In a crowd only the foremost label keeps its texts; those behind it are left with bar and level.</summary>
+    public void OnLateFrame()
+    {
+        for (var i = 0; i < used.Count; i++)
+        {
+            var isCovered = false;
+            for (var front = 0; front < i && !isCovered; front++)
+                isCovered = used[front].Text.Overlaps(used[i].Text);
+            used[i].Text.FadeDetails(!isCovered);
+        }
     }
 
     private void OnAddPlayer(BattleEntity hero)
     {
-        var (bar, text) = used[hero] = (bars.Get(), texts.Get());
+        var (bar, text) = (bars.Get(), texts.Get());
         system.AddMediator(bar);
         system.AddMediator(text);
         bar.roleEntity = text.roleEntity = hero;
-        BringToFront(hero);
-        BringToFront(battleData.playerInfo);
-    }
-
-    private void BringToFront(BattleEntity hero)
-    {
-        if (!used.TryGetValue(hero, out var labels))
-            return;
-        labels.Bar.Node.BringToFront();
-        labels.Text.Node.BringToFront();
+        text.Node.SiblingIndex = 0;
+        bar.Node.SiblingIndex = 0;
+        used.Add((bar, text));
     }
 
     private void OnRemovePlayer(BattleEntity hero)
     {
-        if (!used.Remove(hero, out var labels))
-            return;
-        system.RemoveBean(labels.Bar);
-        system.RemoveBean(labels.Text);
+        for (var i = used.Count - 1; i >= 0; i--)
+        {
+            if (used[i].Bar.roleEntity != hero)
+                continue;
+            system.RemoveBean(used[i].Bar);
+            system.RemoveBean(used[i].Text);
+            used.RemoveAt(i);
+        }
     }
 }

@@ -3,10 +3,18 @@ namespace Qaro.Battle;
 /// <summary>A hero's name, tier, level and hit points, over its bar.</summary>
 public sealed class HpTextItemMediator : WorldElement
 {
+    private const float FadePerFrame = 0.1f;
+
+    /// <summary>How near two labels can be, across and into the arena, before their texts run into each other.</summary>
+    private const float RoomAcross = 2.1f, RoomBehind = 1.25f;
+
     public required Label Name { get; init; }
     public required Label Level { get; init; }
     public required Label Hp { get; init; }
     public required Image dan { get; init; }
+
+    /// <summary>All but the level.</summary>
+    public required OpacityGroup Details { get; init; }
 
     public BattleEntity roleEntity
     {
@@ -25,6 +33,10 @@ public sealed class HpTextItemMediator : WorldElement
     } = null!;
 
     private CurrentAttributeComponent State => roleEntity.currentAttributeComponent;
+
+    public bool Overlaps(HpTextItemMediator other) => Vector3.Abs(Anchor - other.Anchor) is { X: < RoomAcross, Z: < RoomBehind };
+
+    public void FadeDetails(bool isWanted) => Details.Opacity = Math.Clamp(Details.Opacity + (isWanted ? FadePerFrame : -FadePerFrame), 0, 1);
 
     private void OnHpCgange() => Hp.Text = $"{(long)MathF.Round(State.hp)}/{(long)MathF.Round(roleEntity.attributeComponent.maxHpValue)}";
 

@@ -18,7 +18,7 @@ internal static class ArrowView
                 Picture("pointer_loot", 104).As(out var chestHead),
                 Picture("pointer_swords", 42).As(out var foe),
                 Picture("mvp", 42).As(out var mvp),
-                Picture("pointer_chest", 40).As(out var chest)).SpringingIn().Hidden().As(out var shown))
+                Picture("pointer_chest", 44).As(out var chest)).SpringingIn().Hidden().As(out var shown))
         .With(new ArrowItemMediator
         {
             Transparent = shown,

@@ -5,7 +5,7 @@ namespace Qaro.Battle;
 /// <summary>Resolves every change of hit points in a battle, and all that follows from a death.</summary>
 public sealed partial class DamageComponent(GameApp app, BattleData battleData) : IData, IComp
 {
-    /// <summary>Carries the value, the <see cref="DamageType"/> and the hero.</summary>
+    /// <summary>Carries the value, the <see cref="DamageType"/>, the hero and whatever caused it.</summary>
     public const string SHOW_DAMAGE = "show-damage";
 
     private const string FirstAttackKey = "firstAttack";
@@ -109,7 +109,7 @@ public sealed partial class DamageComponent(GameApp app, BattleData battleData) 
     {
         if (record.target is BattleEntity && MathF.Abs(record.value) >= 1)
         {
-            changeProperty(SHOW_DAMAGE, record.value, record.damageType, record.target);
+            changeProperty(SHOW_DAMAGE, record.value, record.damageType, record.target, record.source);
             commit();
         }
         if (record.target is BoxEntity && app.localStorageSystem.GetInt(FirstChestHitKey) <= 0)

@@ -1,0 +1,110 @@
+using static Qaro.Tests.StillBattle;
+
+namespace Qaro.Tests;
+
+public class HeroViewTests
+{
+    [Fact]
+    public void Each_hero_gets_a_place_and_a_bar_of_its_side_and_the_boss_a_larger_body()
+    {
+        using var still = new StillBattle(BattleType.Boss);
+
+        Assert.Equal(5, still.World.players.Select(hero => ViewOf(hero).Node.Position).Distinct().Count());
+        Assert.Equal([still.Battle.bossInfo!], Shown<HpItemMediator>().Where(bar => bar.Red.Visible).Select(bar => bar.roleEntity));
+        Assert.Equal((2, 0.5f), (ViewOf(still.Battle.bossInfo!).capsuleCollider.Radius, ViewOf(still.Other).capsuleCollider.Radius));
+        Assert.Same(ViewOf(still.Player).Node, AudioListener.Current!.Node);
+    }
+
+    [Fact]
+    public void A_view_follows_its_hero_through_death_and_revival_and_leaves_with_it()
+    {
+        using var still = new StillBattle();
+        var (hero, view) = (still.Other, ViewOf(still.Other));
+        hero.moveComponent.MoveTo(new Vector3(1, 0, 2));
+        still.Damage(hero, -10);
+        still.Rig.Step(2);
+        Assert.InRange(Vector3.Distance(hero.heroModelComponent.bulletPos, new Vector3(1, 1, 2)), 0.1f, 1.5f);
+        Assert.True(view.Node.FindBelow<MeshView>()!.Flash > 0);
+
+        still.Damage(hero, -1e6f);
+        still.Rig.Step();
+        Assert.Equal((false, "Die"), (view.capsuleCollider.Enabled, view.hero.State.Name));
+        hero.revive(still.Battle);
+        Assert.True(view.capsuleCollider.Enabled);
+
+        still.World.RemovePlayer(hero);
+        still.World.commit();
+        Assert.True(view.hero.IsDestroyed);
+        Assert.DoesNotContain(Shown<HpTextItemMediator>(), text => text.roleEntity == hero);
+        Assert.Equal(3, Shown<HpItemMediator>().Count);
+    }
+
+    [Fact]
+    public void Labels_show_the_side_the_hit_points_and_the_mvp()
+    {
+        using var still = new StillBattle();
+        var text = Shown<HpTextItemMediator>().Single(label => label.roleEntity == still.Other);
+        Assert.Equal([still.Player], Shown<HpItemMediator>().Where(bar => bar.Blue.Visible).Select(bar => bar.roleEntity));
+
+        SetHp(still.Other, 1234.5f);
+        Assert.StartsWith("1234/", text.Hp.Text);
+        SetHp(still.Other, 1235.5f);
+        Assert.StartsWith("1236/", text.Hp.Text);
+
+        still.World.MVP = still.Other;
+        still.World.commit();
+        Assert.Equal([still.Other], Shown<HpItemMediator>().Where(bar => bar.MVPIcon.Active).Select(bar => bar.roleEntity));
+    }
+
+    [Theory]
+    [InlineData(45.7f, DamageType.CURE, "+45")]
+    [InlineData(-300.2f, DamageType.CRITICAL, "C-300")]
+    [InlineData(-120, DamageType.DAMAGE, "-120")]
+    public void A_number_floats_for_two_and_a_half_seconds(float value, DamageType type, string text)
+    {
+        using var still = new StillBattle();
+        still.Damage(still.Other, value, type);
+        var number = Assert.Single(Shown<DamageItemMediator>());
+        Assert.Equal(text, number.Damage.Text);
+
+        still.Rig.Run(2.4f);
+        Assert.True(number.IsActive);
+        still.Rig.Run(0.15f);
+        Assert.False(number.IsActive);
+    }
+
+    [Fact]
+    public void The_camera_follows_the_player_and_two_quick_hits_make_one_shake()
+    {
+        using var still = new StillBattle();
+        List<bool> shaken = [];
+        for (var frame = 0; frame < 6; frame++)
+        {
+            if (frame < 2)
+                still.Damage(still.Other, -10);
+            still.Rig.Step();
+            shaken.Add(Vector3.Distance(Camera.Main!.Node.Position, still.Player.moveComponent.pos + Arena.CameraOffset) > 0.05f);
+        }
+        Assert.Equal([true, true, false, false, false, false], shaken);
+    }
+
+    [Theory]
+    [InlineData(BattleType.PvP, 79, false)]
+    [InlineData(BattleType.PvP, 100, true)]
+    [InlineData(BattleType.PvP, 201, false)]
+    [InlineData(BattleType.Boss, 500, true)]
+    public void A_foe_is_pointed_at_from_the_middle_distance_and_the_boss_from_afar(BattleType type, float squared, bool isShown)
+    {
+        using var still = new StillBattle(type);
+        var foe = still.Battle.bossInfo ?? still.Other;
+        var half = Vector3.UnitX * MathF.Sqrt(squared) / 2;
+        still.Player.moveComponent.MoveTo(-half);
+        foe.moveComponent.MoveTo(half);
+        still.Rig.Step(3);
+
+        var pointer = Shown<ArrowItemMediator>().Single(each => each.entity == foe);
+        Assert.Equal(isShown, pointer.Transparent.Active);
+        if (isShown)
+            Assert.InRange(pointer.Node.Position.X, 600, 725);
+    }
+}

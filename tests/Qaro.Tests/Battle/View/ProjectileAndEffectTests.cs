@@ -1,0 +1,115 @@
+using static Qaro.Tests.StillBattle;
+
+namespace Qaro.Tests;
+
+public sealed class ProjectileAndEffectTests : IDisposable
+{
+    private const string Aura = "Battle/Templates/Fx/aura_rage";
+
+    private readonly StillBattle still = new();
+
+    public void Dispose() => still.Dispose();
+
+    [Theory]
+    [InlineData("foe", 1, true, true)]
+    [InlineData("foe", 2, true, false)]
+    [InlineData("shooter", 3, false, false)]
+    [InlineData("friend", 3, false, false)]
+    [InlineData("chest", 1, true, false)]
+    [InlineData("chest", 2, true, true)]
+    [InlineData("barrier", 0, true, false)]
+    [InlineData("barrier", 1, true, true)]
+    public void What_an_arrow_touches_decides_whether_it_hits_and_whether_it_ends(string touched, int endsOn, bool hits, bool ends)
+    {
+        var arrow = Shoot(out _);
+        arrow.config.BulletDisappearType = endsOn;
+        if (touched == "friend")
+            still.Other.campElementComponent.camp = still.Player.campElementComponent.camp;
+        ArenaEntity? target = touched switch
+        {
+            "chest" => still.World.boxes[0],
+            "shooter" => still.Player,
+            "barrier" => null,
+            _ => still.Other,
+        };
+        var place = target?.moveComponent.pos ?? Arena.All[0].Obstacles[0].Position;
+        arrow.moveComponent.forward = Vector3.UnitZ * 0.01f;
+        arrow.moveComponent.MoveTo(place + Vector3.UnitY);
+        still.Rig.Step(2);
+
+        Assert.Equal(hits, Effects(arrow.config.BlastFX).Count == 1);
+        Assert.Equal(hits && target is not null, target?.Lost() > 0);
+        Assert.Equal(ends ? 0 : 1, Shown<BulletItemMediator>().Count);
+    }
+
+    [Fact]
+    public void An_interrupted_skill_takes_its_views_with_it_and_has_no_hold_on_their_next_use()
+    {
+        Shoot(out var skill);
+        var path = DamageComponent.LevelUpFx;
+        still.Player.PlayerSkillFollowFx(path, 3, skill);
+        still.Player.commit();
+        Interrupt();
+        Assert.Empty(Shown<BulletItemMediator>());
+        Assert.Empty(Effects(path));
+
+        // More than the pool holds, so that the same effect is among them and one is made on the spot.
+        var count = FxPool.Shared.FreeCount(path) + 1;
+        for (var i = 0; i < count; i++)
+        {
+            still.Other.PlayerFollowFx(path, 2);
+            still.Other.commit();
+        }
+        Interrupt();
+        still.Other.moveComponent.MoveTo(Vector3.UnitX);
+        still.Rig.Run(1.8f);
+        Assert.Equal(count, Effects(path).Count(effect => effect.Node.Position == still.Other.moveComponent.pos));
+        still.Rig.Run(0.3f);
+        Assert.Empty(Effects(path));
+
+        void Interrupt()
+        {
+            still.Player.InterruptSkill(skill);
+            skill.commit();
+            still.Rig.Step();
+        }
+    }
+
+    [Fact]
+    public void An_aura_lasts_exactly_as_long_as_its_own_buff()
+    {
+        var (hero, row) = (still.Other, new BuffConfig { Fx = Aura });
+        var buffs = Enumerable.Range(1, 2).Select(_ => new BuffInfo(hero, hero, hero.skillComponent.GetNormalSkill(), row)).ToList();
+        foreach (var (buff, seconds) in buffs.Zip([1, 60]))
+        {
+            buff.time = seconds;
+            hero.buffComponent.AddBuff(buff);
+            hero.buffComponent.commit();
+        }
+        Assert.Equal(2, Effects(Aura).Count);
+        still.Rig.Run(5);
+        Assert.Single(Effects(Aura));
+        still.Damage(hero, -1e6f);
+        Assert.Empty(Effects(Aura));
+    }
+
+    [Fact]
+    public void A_link_stretches_between_its_ends()
+    {
+        const string lightning = "Battle/Templates/Fx/lightning";
+        still.Player.LinkTwoPosFx(lightning, Vector3.UnitY, new Vector3(4, 1, 0), 1);
+        still.Player.commit();
+
+        Assert.True(Vector3.Distance(Assert.Single(Effects(lightning)).Node.ToWorld(Vector3.UnitZ), new Vector3(4, 1, 0)) < 0.001f);
+    }
+
+    private static List<FxItemMediator> Effects(string path) => Shown<FxItemMediator>().FindAll(effect => effect.fx == path);
+
+    private BulletEntity Shoot(out SkillInfo skill)
+    {
+        const string archersAttack = "211";
+        skill = SkillUtils.InitSkill(still.Rig.App, archersAttack, 1);
+        SkillExecutor.ExecuteSkill(still.Player, still.Other, skill, 0);
+        return Assert.Single(still.Battle.bulletComponent.bullets);
+    }
+}
