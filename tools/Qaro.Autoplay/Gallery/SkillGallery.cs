@@ -14,6 +14,7 @@ internal static class SkillGallery
         [
             ("111", 2, .22f), ("113", 2, .32f), ("121", 4, .3f), ("132", 2, .6f), ("141", 3, .85f),
             ("221", 6, .5f), ("231", 6, .62f), ("241", 4, 1), ("321", 5, .5f), ("331", 4, .92f), ("341", 4, 1.3f),
+            ("24", 5, .34f),
         ];
         foreach (var (skill, distance, moment) in casts)
         {
@@ -60,6 +61,7 @@ internal static class SkillGallery
     private static void Place(BattleEntity hero, Vector3 place, Vector3 facing)
     {
         hero.CleanAction();
+        hero.moveComponent.path?.ClearCorners();
         hero.RestoreHp();
         hero.moveComponent.forward = facing;
         hero.moveComponent.MoveTo(place);
@@ -68,7 +70,9 @@ internal static class SkillGallery
     private static void Cast(Studio studio, BattleEntity caster, string id, float moment)
     {
         studio.Rig.Run(.6f);
-        SkillUtils.UseSkill(SkillUtils.InitSkill(studio.Rig.App, id, 1), caster);
+        var skill = SkillUtils.InitSkill(studio.Rig.App, id, 1);
+        SkillUtils.SetSkillTarget(skill, caster.moveComponent, caster.battleData, caster);
+        SkillUtils.UseSkill(skill, caster);
         studio.Rig.Run(moment);
         studio.Snap($"{id}-{moment:0.##}", Scale);
         studio.Rig.Run(2.5f);
