@@ -54,7 +54,9 @@ public sealed class LobbyStage : BaseStage, UpdateAble
         if (app.appData.guideData.haveGuide())
             AddSystem(new GuideSystem());
         AddSystem(new LobbySystem());
+        AddSystem(new WeapCompoundSystem());
         AddSystem(new UIRoleSystem());
+        AddSystem(new UIWeaponSystem());
         if (!app.appData.guideData.isGuide)
             new ArrivalPopups(this).Queue();
     }

@@ -1,0 +1,57 @@
+namespace Qaro.Heroes;
+
+/// <summary>What the board offers the player: a weapon to buy, a pair to merge, a slot to unlock.</summary>
+public static class BoardRules
+{
+    private const int FirstLevelWithChoice = 4;
+    private const int FirstLevelWithSlidingChoice = 8;
+    private const int OfferLevelsBehind = 7;
+
+    /// <summary>The weapon on the buy button: the cheapest of those that suit the board's level, and of equals the best.</summary>
+    public static ItemConfig OfferedWeapon(this MergeData board, ConfigData tables)
+    {
+        var (lowest, highest) = board.MergeLevel switch
+        {
+            < FirstLevelWithChoice => (1, 1),
+            < FirstLevelWithSlidingChoice => (1, board.MergeLevel / 2 + 1),
+            var level => (level - OfferLevelsBehind, MergeData.LevelOf(board.UnlockId) - 1),
+        };
+        var cheapest = tables.Weapon(highest);
+        for (var level = highest - 1; level >= lowest; level--)
+        {
+            if (board.PriceOf(tables.Weapon(level)) < board.PriceOf(cheapest))
+                cheapest = tables.Weapon(level);
+        }
+        return cheapest;
+    }
+
+    public static BigInteger PriceOf(this MergeData board, ItemConfig weapon) => board.GetCurrentPrice(weapon.ID, weapon.Gold);
+
+    /// <summary>The weapon of a merge level; the first one for any level below that.</summary>
+    public static ItemConfig Weapon(this ConfigData tables, int level) => tables.itemConfig[MergeData.WeaponIdOf(Math.Max(level, 1))];
+
+    /// <summary>A weapon that has a level above it.</summary>
+    public static bool CanMerge(this PropItemInfo content) => content.IsWeapon() && content.PropId < ItemIds.LastWeapon;
+
+    /// <summary>The pair that the hint shows: the last slot that has a twin after it, and the first such twin.</summary>
+    public static (SlotInfo From, SlotInfo To)? findSameSlotInfo(this MergeData board)
+    {
+        foreach (var from in Enumerable.Reverse(board.slots))
+        {
+            if (from.propItemInfo is { } weapon && weapon.CanMerge() && MergeData.LevelOf(weapon.PropId) <= board.MergeLevel
+                && board.slots.Find(slot => slot.index > from.index && weapon.IsSameProp(slot.propItemInfo)) is { } to)
+                return (from, to);
+        }
+        return null;
+    }
+
+    public static bool IsLocked(this SlotInfo slot) => slot.propItemInfo?.config.Type == ItemType.Merge_Lock;
+
+    /// <summary>The merge level from which a locked slot may be opened.</summary>
+    public static int UnlockLevel(this SlotInfo slot, ConfigData tables) =>
+        tables[GameConfigId.Slot8UnlockLevel + (slot.index - MergeData.FirstLockedSlot)];
+
+    /// <summary>Locks open in order, each from its own level on.</summary>
+    public static bool CanUnlock(this MergeData board, SlotInfo slot, ConfigData tables) =>
+        board.MergeLevel >= slot.UnlockLevel(tables) && !board.slots[slot.index - 1].IsLocked();
+}
