@@ -52,6 +52,9 @@ public sealed class AppData
 
     public ShopBoxesData shopBoxesData { get; private set; } = new([]);
 
+    /// <inheritdoc cref="OwedRewards"/>
+    public List<RewardData> owedRewards { get; set; } = [];
+
     /// <summary>The text of a language id in the current language.</summary>
     public static string GetLangStr(string id) => languageData.GetString(id);
 

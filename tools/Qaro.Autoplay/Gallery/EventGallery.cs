@@ -26,7 +26,7 @@ internal static class EventGallery
     private static void Holiday(Studio studio)
     {
         var rig = studio.Rig.StartInLobby(MidGame.Fill);
-        rig.User.registTime = Clock.Now.AddDays(-1.5).Ticks;
+        rig.Clock.Advance(TimeSpan.FromDays(1.5));
         rig.Data.christmasData.exchangeProps = 5;
         rig.Data.christmasData.christmasInfos[0].ExChangeStatus = ChristmasInfo.Exchanged;
         var exchange = rig.Open<ChristmasExChangeMediator>(new ChristmasExChangeSystem(ChristmasSystemData.Login));

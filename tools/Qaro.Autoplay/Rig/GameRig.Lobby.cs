@@ -30,6 +30,8 @@ public sealed partial class GameRig
         RunUntil(() => App.Stage is LobbyStage && !App.transitionSystem.IsShown);
         while (!keepPopups && App.Stage!.FirstStackSystem is { } popup)
             popup.Close();
+        if (!keepPopups)
+            App.Stage!.GetBean<CarriageSystem>()?.Close();
         return Step();
     }
 }

@@ -15,6 +15,7 @@ internal sealed class LoginRules(GameApp app)
         StampLogin();
         StartRefreshers();
         WorkOutOfflineEarnings();
+        OwedRewards.PayStored(app);
         new GrantDeliveredOrdersCmd(app).Send();
         new CalendarResets(app).Apply();
         UpdateTaskCmd.Count(app, TaskConditionType.Daily_Login);

@@ -5,6 +5,8 @@ public sealed partial class LobbyMediator
 {
     private const string GuideHeroEvent = "20";
     private const string GuideStartEvent = "23";
+    private const string DialEvent = "100006";
+    private const string HolidayEvent = "912002";
     private const string BossBattleEvent = "51001";
 
     private readonly CrossPromotion tirra =
@@ -98,6 +100,8 @@ public sealed partial class LobbyMediator
         app.touchSystem.Regist(startGame, startGameClick);
         app.touchSystem.Regist(startBossGame, startBossGameClick);
         app.touchSystem.Regist(hero, heroClick);
+        Opens(dial, () => new DialSystem(), DialEvent);
+        Opens(ChristmasBtn, () => new ChristmasExChangeSystem(ChristmasSystemData.LobbyButton), HolidayEvent);
         app.touchSystem.Regist(moreGame, app.platformSystem.OpenLeisureArea);
         app.touchSystem.Regist(extraGame, () => tirra.Press(app));
         download.Clicked += downLoadClick;

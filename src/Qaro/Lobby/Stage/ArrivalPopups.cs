@@ -9,11 +9,15 @@ internal sealed class ArrivalPopups(LobbyStage stage)
 
     public void Queue()
     {
+        if (App.appData.christmasData.getActive(User.registTime))
+            stage.AddStackSystem(new ChristmasExChangeSystem(ChristmasSystemData.Login));
         if (User.offLineCoin > 0)
         {
             stage.AddStackSystem(new OfflineSystem());
             return;
         }
+        if (stage.stageData is LobbyStageData { isBattleFailed: true })
+            stage.AddStackSystem(new SupportBoxSystem());
         if (BossTickets.HasVideosLeft(App))
             stage.AddStackSystem(new BossTicketSystem());
     }

@@ -12,7 +12,6 @@ public sealed class RewardMediator : BaseMediator
     private const string DoubleWatchedEvent = "100011";
 
     private DelayAction? intro;
-    private bool granted;
 
     public required Template RewardItem { get; init; }
 
@@ -50,6 +49,7 @@ public sealed class RewardMediator : BaseMediator
 
     public override Promise DoInit()
     {
+        OwedRewards.Add(app, Reward);
         app.touchSystem.Regist(BtnReward, () => getReward(1));
         app.touchSystem.Regist(txtBtn, () => getReward(1));
         app.touchSystem.Regist(BtnThird, ClaimDouble);
@@ -83,16 +83,9 @@ public sealed class RewardMediator : BaseMediator
         system.Close();
     }
 
-    // The price of a bundle is saved before this screen opens, so leaving must not lose the prize.
     protected override void OnQuit() => Grant(rate: 1);
 
-    private void Grant(int rate)
-    {
-        if (granted)
-            return;
-        granted = true;
-        GrantRewardCmd.Grant(app, Reward, rate);
-    }
+    private void Grant(int rate) => OwedRewards.Pay(app, Reward, rate);
 
     private void ClaimDouble()
     {

@@ -6,10 +6,7 @@ public class SupportBoxTests
     public void A_lost_battle_offers_a_box_that_only_a_watched_video_opens()
     {
         var host = new ScriptedHost();
-        using var rig = new GameRig { Host = host }.StartInLobby(start => start.User.newbieEquipTime = 7);
-        rig.Data.christmasData.commit();
-        (rig.User.registTime, rig.User.newbieEquipTime) = (0, 7);
-        rig.App.localStorageSystem.SetDate("Last_Auto_Show_IAP_Time", Clock.Now);
+        using var rig = new GameRig { Host = host }.StartInLobby(start => (start.User.registTime, start.User.newbieEquipTime) = (0, 7));
         rig.App.RunWithStage(new LobbyStage(), new LobbyStageData { isBattleFailed = true });
         var offer = rig.RunUntil(() => GameRig.Shown<SupportBoxMediator>().Any()).Run(0.5f).The<SupportBoxMediator>();
         var diamonds = rig.User.diamonds;
