@@ -56,6 +56,14 @@ public sealed class KitWindow : Widget
     /// <summary>A pop-up's panel, or the part of a page that keeps clear of a notch and a banner.</summary>
     public required UiRect Adapter { get; init; }
 
+    /// <summary>Puts scenery between a pop-up's dimming and its panel.</summary>
+    public KitWindow Before(params IEnumerable<SceneObject> scenery)
+    {
+        this.Holding(Ui.Layer(scenery).FadingIn().As(out var layer));
+        layer.SiblingIndex = 1;
+        return this;
+    }
+
     /// <summary>Makes a pop-up wider or narrower than usual.</summary>
     public KitWindow PanelWidth(float width)
     {

@@ -29,7 +29,7 @@ internal static class RewardView
         var cells = Ui.Grid(Columns).Gap(CellGap).Padded(0, ListMargin);
         cells.CentersLastRow = true;
         var list = Ui.Scroll(cells).Size(Kit.PopupContentWidth, CellSize)
-            .Holding(Kit.Sparkles(380).Hidden().As(out var sparkles));
+            .Holding(Kit.Sparkles(440, Tone.Main).Hidden().As(out var sparkles));
         var popup = Kit.PopupWithoutClose(
             "reward_title",
             list,
@@ -40,10 +40,7 @@ internal static class RewardView
                     Kit.Button("btn_getReward", Tone.Secondary).As(out var once),
                     Kit.VideoButton("reward_double").Width(284).Pulsing().As(out var twice))).Gap(30).As(out var offer),
             Kit.Button("btn_getReward", Tone.Confirm).Pulsing().As(out var claim));
-
-        // The rays go between the dimming and the panel.
-        popup.Holding(Kit.Rays(Tone.Gold, 1150).AtY(120).FadingIn().As(out var rays));
-        rays.Node.SiblingIndex = 1;
+        popup.Before(Kit.Rays(Tone.Gold, 1150).AtY(120));
 
         return Ui.Layer(BoxIntro(out var box, out var mask).As(out var intro), popup).With(new RewardMediator
         {

@@ -12,6 +12,7 @@ public class BattleEndTests
         {
             (rig.User.Dan, rig.User.DanStar) = (3, 3);
             rig.Data.battleResultBoxData.addExp(rig.Data.battleResultBoxData.GetMax() - 1);
+            rig.Data.mergeData.slots.ForEach(slot => slot.Clear());
             rig.Tables.Set(GameConfigId.FirstPlaceExp, 50);
             rig.Tables.Set(GameConfigId.MvpExpBonusPercent, 20);
             rig.Tables.playerExpConfigs[1].Exp = 35;
@@ -43,7 +44,7 @@ public class BattleEndTests
 
         var user = rig.Restart().User;
         Assert.Equal((4, 2, 2, 25, 1, 1), (user.Dan, user.DanStar, user.level, user.exp, user.totalBattle, user.winTimes));
-        Assert.True(user.Coins >= coins && user.diamonds == diamonds);
+        Assert.Equal((coins, diamonds), (user.Coins, user.diamonds));
         Assert.Equal((1, 1, 3), (rig.Data.battleResultBoxData.index, rig.Data.rankData.TodayWin[career], rig.Stack(Fragment)));
         Assert.Equal(1, rig.App.localStorageSystem.GetInt(BattleData.FinishedBattlesKey));
     }
@@ -64,6 +65,22 @@ public class BattleEndTests
         Assert.Equal(rig.Tables.danConfigs[4].Nums[1].Text(), result.DanRewardItem2.Cell.TextNum.Text);
         rig.AssertReadable();
         Assert.True(Leave(rig, result.BtnContinue).isBattleFailed);
+    }
+
+    [Fact]
+    public void A_first_battle_that_ends_before_its_tutorial_does_hands_over_to_the_lobbys_and_reports_its_funnel()
+    {
+        using var rig = new GameRig { Host = new ScriptedHost() }.Start(StartUpStep.Documents).Run(1);
+        rig.EnterBattle(new BattleLoadingData());
+        rig.RunUntil(() => rig.Battle.state == GameState.Fight).FinishIn(1);
+        var result = rig.Revealed();
+        rig.Host!.Calls.Clear();
+
+        Leave(rig, result.BtnContinue);
+
+        Assert.Equal(["logDot 3006", "logDot 8", "logDot 12"], rig.Host.Calls.Where(call => call.StartsWith("logDot")).Take(3));
+        Assert.Equal(GuideStep.ChooseSkill, rig.Data.guideData.closeIndex);
+        rig.RunUntil(() => rig.Data.guideData.isInStep(GuideStep.BuyWeapon));
     }
 
     [Fact]
@@ -124,7 +141,7 @@ public class BattleEndTests
     public void A_boss_battle_ends_in_its_ranking_and_a_chest_and_leaves_the_tier_alone()
     {
         using var rig = Ending.Fight(BattleType.Boss);
-        var (diamonds, items) = (rig.User.diamonds, rig.Data.itemData.items.Count);
+        var (diamonds, stars, items) = (rig.User.diamonds, rig.User.DanStar, rig.Data.itemData.items.Count);
         rig.Battle.playerInfo.damageStatisticSelementComponent.nick = "Wanderlust";
 
         rig.BeatBoss(2, new RewardInfo(ItemIds.Diamond, 9)).Run(2).Click(rig.The<BattleResultPlunderMediator>().BtnGet).Run(2);
@@ -138,7 +155,7 @@ public class BattleEndTests
         Assert.True(Leave(rig, rig.The<RewardMediator>().txtBtn).isBattleFailed);
 
         Assert.True(rig.Restart().Data.itemData.items.Count > items);
-        Assert.Equal((0, 1, 0), (rig.User.totalBattle, rig.User.DanStar, rig.Data.battleResultBoxData.GetValue()));
+        Assert.Equal((0, stars, 0), (rig.User.totalBattle, rig.User.DanStar, rig.Data.battleResultBoxData.GetValue()));
     }
 
     private static IEnumerable<RewardCell> PlunderCells(GameRig rig) => rig.The<BattleResultPlunderMediator>().List.Node.AllBelow<RewardCell>();

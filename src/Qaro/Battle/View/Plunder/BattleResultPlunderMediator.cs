@@ -72,8 +72,7 @@ public sealed class BattleResultPlunderMediator : BaseMediator
             var delay = SecondsBetweenCells * (2 + Math.Min(index, MostCellsWithoutScrolling));
             mediators.Add(AddCell(entry, FirstAwardPanelContent).SpringingIn(delay));
         }
-        PlunderView.Fit(List, items.Count);
-        GrowFromTopWhenLong();
+        FitList();
     }
 
     private BattleResultRewardMediator AddCell(RewardInfo entry, SceneObject parent)
@@ -84,8 +83,9 @@ public sealed class BattleResultPlunderMediator : BaseMediator
         return cell;
     }
 
-    private void GrowFromTopWhenLong()
+    private void FitList()
     {
+        PlunderView.Fit(List, mediators.Count);
         if (items.Count > MostCellsWithoutScrolling)
             FirstAwardPanelContent.PivotedAt(Align.Top);
     }
@@ -99,7 +99,7 @@ public sealed class BattleResultPlunderMediator : BaseMediator
             (isDubble, BtnDouble.Visible) = (true, false);
             removeEquip();
             ShowBoxItems(openBox());
-            GrowFromTopWhenLong();
+            FitList();
         });
     }
 

@@ -10,8 +10,11 @@ internal static class PlunderView
     private const float Margin = 16;
     private const float MostRowsInView = 3.4f;
 
-    public static void Fit(ScrollView list, int cells) =>
-        list.Height(Math.Min(MathF.Ceiling((float)cells / Columns), MostRowsInView) * (CellSize + CellGap) - CellGap + 2 * Margin);
+    public static void Fit(ScrollView list, int cells)
+    {
+        var rows = Math.Min(MathF.Ceiling((float)cells / Columns), MostRowsInView);
+        list.Height(rows * (CellSize + CellGap) - CellGap + 2 * Margin).Visible = cells > 0;
+    }
 
     [Template(Path)]
     private static SceneObject Build()
@@ -35,7 +38,8 @@ internal static class PlunderView
                 Ui.Row(
                     Kit.Button("btn_getReward", Tone.Secondary).As(out var take),
                     Kit.VideoButton("plunder_open").Width(310).Pulsing().As(out var open)))
-            .PanelWidth(Width + 72);
+            .PanelWidth(Width + 72)
+            .Before(Kit.Backdrop(Tone.Teal), Kit.Rays(Tone.Gold, 900).AtY(400));
         popup.Adapter.Holding(Ui.Image(ResultArt.Named("plunder_hoard")).Top(-186).Floating().As(out var hoard));
         hoard.Node.SiblingIndex = 0;
 

@@ -16,12 +16,12 @@ internal static class ResultView
             LossScenery().As(out var loss),
             HeroPicture.Build(560).Top(222).FadingIn(0.1f),
             ResultTitle.Build().Top(8).As(out var title),
-            Ui.Image(ResultArt.Named("nor")).At(-SideColumn + 10, 250).SpringingIn(0.45f).Swaying(3, 3).As(out var rank)
+            Ui.Image(ResultArt.Named("nor")).At(-SideColumn + 12, 250).SpringingIn(0.45f).Swaying(3, 3).As(out var rank)
                 .Holding(Kit.Label(TextRole.Banner).AtY(-18).As(out var place)),
             Ui.Image(ResultArt.Named("result_mvp")).At(-SideColumn + 10, 66).SpringingIn(0.65f).Pulsing().As(out var mvp).Holding(
                 Kit.Text("result_mvp", TextRole.Heading).AtY(-16),
                 Kit.Pill(Kit.Text("result_exp", TextRole.Small), Kit.Label(TextRole.Small.In(Tone.Gold)).As(out var bonus))
-                    .Bottom(-36)),
+                    .Bottom(-16)),
             TierHint(280, delay: 0.55f).As(out var firstHint),
             TierHint(100, delay: 0.65f).As(out var secondHint),
             Kit.Panel(
@@ -64,8 +64,12 @@ internal static class ResultView
         });
     }
 
-    private static SceneObject WinScenery() =>
-        Ui.Layer(Kit.Backdrop(Tone.Secondary), Kit.Rays(Tone.Gold, 1250).AtY(190), Kit.Sparkles(620).AtY(190), Kit.Confetti());
+    private static SceneObject WinScenery() => Ui.Layer(
+        Kit.Sky(),
+        Kit.Rays(Tone.Light, 1250).AtY(190),
+        Kit.Glow(Tone.Gold, 640).AtY(170),
+        Kit.Sparkles(620).AtY(190),
+        Kit.Confetti());
 
     private static SceneObject LossScenery()
     {

@@ -10,7 +10,7 @@ internal static class MedalView
     {
         var stars = Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(KitSprites.StarOff, StarSize)).ToList();
         return Ui.Box(
-                Ui.Box(Kit.Glow(Tone.Gold, 260), Kit.Icon(null, 184).As(out var medal)).At(-218, 10).Bobbing(3),
+                Ui.Box(Kit.Glow(Tone.Gold, 260), Kit.Icon(null, 164).As(out var medal)).At(-210, 2).Bobbing(3),
                 Kit.Text("", TextRole.Title.In(Tone.Gold)).OnOneLine().Size(420, 60).At(100, 46).As(out var name),
                 Ui.Row(stars.Select(star => star.Node)).Gap(6).At(100, -32),
                 Ui.Box(StarGain().As(out var gain), StarLoss().As(out var loss)).As(out var overlay))
