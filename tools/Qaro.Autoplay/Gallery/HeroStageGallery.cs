@@ -3,13 +3,13 @@ namespace Qaro.Autoplay;
 internal static class HeroStageGallery
 {
     [Gallery]
-    private static void Cheering(Studio studio)
+    private static void HeroStage(Studio studio)
     {
         var stage = studio.Rig.Open<UIRoleMediator>(new UIRoleSystem());
         studio.Rig.App.layerSystem.addToUILayer(Kit.Sky().Holding(HeroPicture.Build()));
         stage.uIRoleData.CreateCaiDai();
         stage.uIRoleData.commit();
         studio.Rig.Run(0.6f);
-        studio.Snap("hero-stage");
+        studio.Snap();
     }
 }

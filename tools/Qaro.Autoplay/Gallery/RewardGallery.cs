@@ -4,32 +4,32 @@ namespace Qaro.Autoplay;
 internal static class RewardGallery
 {
     [Gallery]
-    private static void Box(Studio studio)
+    private static void RewardBox(Studio studio)
     {
         List<RewardInfo> lines =
         [
             new(ItemIds.Coin, 12500), new(ItemIds.Diamond, 80), new(ItemIds.FirstWeapon + 8, 1, 4, 4),
             new(ItemIds.StartingGear, 1, 6, 5), new(30002, 3), new(ItemIds.BossTicket, 1), new(102, 1),
         ];
-        Open(studio, new RewardData { rewardList = lines, getType = RewardData.BoxIntro, boxType = RewardData.LargeChestPicture });
-        studio.Snap("reward-intro");
+        Open(studio, new() { rewardList = lines, getType = RewardData.BoxIntro, boxType = RewardData.LargeChestPicture });
+        studio.Snap("intro");
         studio.Rig.Run(2);
-        studio.Snap("reward");
+        studio.Snap();
     }
 
     [Gallery]
-    private static void Hero(Studio studio)
+    private static void RewardHero(Studio studio)
     {
         Open(studio, new RewardData { rewardList = [new(103, 1)], rewardType = RewardData.HeroOwned });
-        studio.Snap("reward-hero");
+        studio.Snap();
     }
 
     [Gallery]
-    private static void Many(Studio studio)
+    private static void RewardList(Studio studio)
     {
         Open(studio, new RewardData { rewardList = RewardUtils.RollBox(studio.Rig.App, ItemIds.EpicChest, times: 20) });
         studio.Rig.Run(1);
-        studio.Snap("reward-many");
+        studio.Snap();
     }
 
     private static void Open(Studio studio, RewardData reward)

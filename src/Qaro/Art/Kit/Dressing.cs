@@ -64,7 +64,7 @@ public static class Dressing
         public T Twinkling(float phase) =>
             thing.Gain(new IdleMotion(1.8f, turn => Matrix3x2.CreateScale(Math.Max(0, Wave(turn + phase)))));
 
-        /// <summary>It falls through the whole screen again and again, starting the share <paramref name="phase"/> down.</summary>
+        /// <summary>It falls through the whole screen again and again; the phase keeps several out of step.</summary>
         public T Falling(float seconds, float phase) => thing.Gain(
             new IdleMotion(seconds, turn => Matrix3x2.CreateTranslation(0, (0.5f - (turn + phase) % 1) * (Screen.Height + 100))));
 

@@ -1,6 +1,6 @@
 namespace Qaro.Heroes;
 
-/// <summary>A small stage, far from everything else, on which the viewed hero stands. A <see cref="HeroPicture"/> shows it.</summary>
+/// <summary>The viewed hero on a pedestal, far from everything else. A <see cref="HeroPicture"/> shows it.</summary>
 public sealed class UIRoleSystem : BaseSystem
 {
     private static readonly Vector3 Place = new(-2000, 200, 0);

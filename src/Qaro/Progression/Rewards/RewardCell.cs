@@ -49,7 +49,8 @@ public sealed class RewardCell : Widget
     /// <summary>Shows a hero or an item by its id. A count of 0 is left out.</summary>
     public RewardCell Show(GameApp app, int id, BigInteger count = default) => Show(app, new RewardInfo(id, count));
 
-    public RewardCell Show(GameApp app, ItemInfo item) => Show(app, new RewardInfo(item.ID, item.count, item.level, item.quality));
+    public RewardCell Show(GameApp app, ItemInfo item) =>
+        Show(app, new RewardInfo(item.ID, item.count, item.level, item.quality));
 
     /// <inheritdoc cref="Show(GameApp, int, BigInteger)"/>
     public RewardCell Show(GameApp app, RewardInfo line)

@@ -34,13 +34,14 @@ public static class RewardUtils
     public static List<RewardInfo> Expand(GameApp app, List<int> ids, List<int> counts) =>
         [.. ids.SelectMany((id, i) => Expand(app, id, counts[i]))];
 
-    /// <summary>Copies of the lines to show: all coins in the place of the first, all diamonds likewise, and no empty line.</summary>
+    /// <summary>Copies of the lines to show: coins and diamonds each summed up in their first line, and no empty line.</summary>
     public static List<RewardInfo> ForDisplay(ConfigData tables, IEnumerable<RewardInfo> lines)
     {
         var shown = new List<RewardInfo>();
         foreach (var line in lines.Where(line => line.ItemId != 0))
         {
-            if (TypeOf(line) is (ItemType.Coin or ItemType.Diamond) and var type && shown.Find(each => TypeOf(each) == type) is { } first)
+            var type = TypeOf(line);
+            if (type is ItemType.Coin or ItemType.Diamond && shown.Find(each => TypeOf(each) == type) is { } first)
                 first.Count += line.Count;
             else
                 shown.Add(line with { });

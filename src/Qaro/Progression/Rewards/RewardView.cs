@@ -71,7 +71,7 @@ internal static class RewardView
         var white = mask = Kit.Icon(null, 360);
         var clip = new Clip("open", End)
             .Move("box", (0, 0, 700, 0), (0.25f, 0, 0, 0, Ease.In), (0.36f, 0, 46, 0, Ease.Out), (0.46f, 0, 0, 0, Ease.In))
-            .Roll("box", (0.5f, 0), (0.58f, 6), (0.66f, -6), (0.74f, 9), (0.82f, -9), (0.9f, 12), (0.97f, -12), (1.04f, 14), (1.12f, 0))
+            .Roll("box", (0.5f, 0), (0.6f, 6), (0.7f, -7), (0.8f, 9), (0.89f, -11), (0.97f, 13), (1.04f, -14), (1.12f, 0))
             .Scale("box", (0, 1), (1.1f, 1), (1.22f, 0.82f), (End, 1.9f, Ease.Out))
             .Scale("light", (0, 0), (0.25f, 0), (0.5f, 0.7f, Ease.Out), (1.2f, 0.9f), (End, 2.2f, Ease.Out))
             .Number(alpha => white.Opacity = alpha, (0, 0), (0.9f, 0), (1.3f, 1));

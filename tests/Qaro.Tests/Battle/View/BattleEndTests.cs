@@ -158,10 +158,12 @@ public class BattleEndTests
         Assert.Equal((0, stars, 0), (rig.User.totalBattle, rig.User.DanStar, rig.Data.battleResultBoxData.GetValue()));
     }
 
-    private static IEnumerable<RewardCell> PlunderCells(GameRig rig) => rig.The<BattleResultPlunderMediator>().List.Node.AllBelow<RewardCell>();
+    private static IEnumerable<RewardCell> PlunderCells(GameRig rig) =>
+        rig.The<BattleResultPlunderMediator>().List.Node.AllBelow<RewardCell>();
 
     private static int LitStars(BattleResultMediator result) =>
         result.DanView.m_StarList.Count(star => star.Visible && star.Sprite == KitSprites.Star);
 
-    private static LobbyStageData Leave(GameRig rig, Button way) => ((LobbyStage)rig.Click(way).AwaitLobby().App.Stage!).lobbyStageData;
+    private static LobbyStageData Leave(GameRig rig, Button way) =>
+        ((LobbyStage)rig.Click(way).AwaitLobby().App.Stage!).lobbyStageData;
 }

@@ -23,7 +23,8 @@ public class RewardScreenTests
         rig.Click(button).Restart();
 
         Assert.True(screen.IsDestroyed);
-        Assert.Equal((coins + 600 * rate, diamonds + 7 * rate, 3 * rate, 1), (rig.User.Coins, rig.User.diamonds, rig.Stack(Fragment), closings));
+        Assert.Equal((coins + 600 * rate, diamonds + 7 * rate), (rig.User.Coins, rig.User.diamonds));
+        Assert.Equal((3 * rate, 1), (rig.Stack(Fragment), closings));
     }
 
     [Theory]
@@ -69,11 +70,13 @@ public class RewardScreenTests
     {
         using var rig = new GameRig().Start(StartUpStep.Documents);
         var cell = RewardCell.Build();
-        foreach (var id in rig.Data.roles.Select(hero => hero.roleId).Concat(rig.Tables.itemConfig.Values.Where(item => item.Icon != "").Select(item => item.ID)))
+        var items = rig.Tables.itemConfig.Values.Where(item => item.Icon != "").Select(item => item.ID);
+        foreach (var id in rig.Data.roles.Select(hero => hero.roleId).Concat(items))
             Assert.NotNull(cell.Show(rig.App, id, 1).ImgIcon.Sprite);
 
         cell.Show(rig.App, new RewardInfo(ItemIds.StartingGear, 1));
-        Assert.Equal(rig.App.assetSystem.LoadItemQualityBgAsset(rig.Tables.itemConfig[ItemIds.StartingGear].Quality), cell.QualityBg.Sprite);
+        var quality = rig.Tables.itemConfig[ItemIds.StartingGear].Quality;
+        Assert.Equal(rig.App.assetSystem.LoadItemQualityBgAsset(quality), cell.QualityBg.Sprite);
         Assert.Equal(("", ""), (cell.TextNum.Text, cell.lvTxt.Text));
     }
 

@@ -19,7 +19,14 @@ public sealed class BossPrize : Widget
                 Kit.Icon(null, size * 0.8f).As(out var fragment),
                 Kit.Label(role).Right(size * 0.06f).Bottom().As(out var fragments)))
         .Gap(size / 8).Node
-        .Add(new BossPrize { box = chest, boxCount = chests, fragmentBg = frame, fragmentIcon = fragment, fragmentCount = fragments });
+        .Add(new BossPrize
+        {
+            box = chest,
+            boxCount = chests,
+            fragmentBg = frame,
+            fragmentIcon = fragment,
+            fragmentCount = fragments,
+        });
 
     public void Show(GameApp app, int rank)
     {

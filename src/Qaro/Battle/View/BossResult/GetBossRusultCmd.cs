@@ -1,6 +1,6 @@
 namespace Qaro.Battle;
 
-/// <summary>Rolls the chest of a place in the damage ranking. Argument: the player's entry. Answers a <see cref="RewardData"/>.</summary>
+/// <summary>Answers the <see cref="RewardData"/> of a place's chest. Argument: the player's entry in the ranking.</summary>
 public sealed class GetBossRusultCmd(GameApp app) : MsgCmd(app)
 {
     public override Promise<object?> Send(params object?[] args)

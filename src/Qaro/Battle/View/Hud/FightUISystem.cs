@@ -29,6 +29,6 @@ public sealed class FightUISystem : BaseSystem
         return base.DoStop();
     }
 
-    private void ShowUpDanpanel(object?[] args) =>
-        AddMediator(app.assetSystem.RequireSceneObject(DanChangeView.Path).Instantiate<DanChangeMediator>(app.layerSystem.uiLayer));
+    private void ShowUpDanpanel(object?[] args) => AddMediator(
+        app.assetSystem.RequireSceneObject(DanChangeView.Path).Instantiate<DanChangeMediator>(app.layerSystem.uiLayer));
 }

@@ -1,6 +1,6 @@
 namespace Qaro.Battle;
 
-/// <summary>The result of a normal battle. It waits, hidden, for the game to be over, settles it and leads to the lobby.</summary>
+/// <summary>The result of a normal battle. It waits, hidden, for the end, settles it and leads to the lobby.</summary>
 public sealed partial class BattleResultMediator : BaseMediator
 {
     private const int PodiumPlaces = 3;

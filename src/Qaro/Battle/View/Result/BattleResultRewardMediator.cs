@@ -39,7 +39,8 @@ public sealed class BattleResultRewardMediator : BaseMediator
     /// <summary>Hints at one item of a tier's reward; once that is claimed, of the next tier's.</summary>
     public void setData(DanRewardInfo danRewardInfo, int index)
     {
-        var tier = danRewardInfo.state ? app.appData.danRewardData.GetDanRewardInfoById(app.appData.userInfo.Dan + 1) : danRewardInfo;
+        var next = app.appData.danRewardData.GetDanRewardInfoById(app.appData.userInfo.Dan + 1);
+        var tier = danRewardInfo.state ? next : danRewardInfo;
         hinted = index < tier?.config.Items.Count ? tier.config : null;
         Node.Active = hinted is not null;
         if (hinted is null)

@@ -18,7 +18,8 @@ internal static class ResultAnalytics
         var bucket = Math.Max(0, (Clock.Now - battle.startTime).TotalSeconds / SecondsPerBucket);
         if (bucket < DurationBuckets)
             app.cpsSystem.EventRequest((FirstDurationEvent + (int)bucket).Text());
-        if (battle.Ranking is >= 1 and <= PodiumPlaces && PodiumEvents.TryGetValue(battle.playerInfo.roleConfig.Career, out var key))
+        var career = battle.playerInfo.roleConfig.Career;
+        if (battle.Ranking is >= 1 and <= PodiumPlaces && PodiumEvents.TryGetValue(career, out var key))
             app.cpsSystem.EventRequest((key + battle.Ranking).Text());
         foreach (var (skill, times) in battle.skillSelectCount)
             app.cpsSystem.EventRequest(SkillChosenEvent + skill, times.Text());

@@ -1,6 +1,6 @@
 namespace Qaro.Battle;
 
-/// <summary>In a boss battle the player always comes back: after a wait that grows with each death, or sooner for a price.</summary>
+/// <summary>Against a boss the player always comes back: after a wait that grows with each death, or for a price.</summary>
 public sealed class BossReviveMediator : RevivePanel
 {
     private const string RevivedEvent = "51002";
@@ -20,9 +20,21 @@ public sealed class BossReviveMediator : RevivePanel
 
     protected override float MaxTime => GetNeedTime();
 
-    private ConfigData Tables => app.configData;
+    private int InitTime => app.configData[GameConfigId.BossReviveSeconds];
 
-    private int EarlierDeaths => Math.Min(deadCount, Tables[GameConfigId.BossReviveMaxCountedDeaths]) - 1;
+    private int timeRate => app.configData[GameConfigId.BossReviveSecondsStep];
+
+    private int diamondRate => app.configData[GameConfigId.BossReviveDiamonds];
+
+    private int diamondReduce => app.configData[GameConfigId.BossReviveDiamondsOffPerSecond];
+
+    private int InitMiniDiamond => app.configData[GameConfigId.BossReviveMinDiamonds];
+
+    private int MiniDiamondRate => app.configData[GameConfigId.BossReviveMinDiamondsStep];
+
+    private int MaxDeadCount => app.configData[GameConfigId.BossReviveMaxCountedDeaths];
+
+    private int EarlierDeaths => Math.Min(deadCount, MaxDeadCount) - 1;
 
     public override Promise DoInit()
     {
@@ -47,16 +59,14 @@ public sealed class BossReviveMediator : RevivePanel
         base.Revive();
     }
 
-    private int GetNeedTime() => Tables[GameConfigId.BossReviveSeconds] + Tables[GameConfigId.BossReviveSecondsStep] * EarlierDeaths;
+    private int GetNeedTime() => InitTime + timeRate * EarlierDeaths;
 
-    private int GetNeedDiamonCount() => (int)(Tables[GameConfigId.BossReviveDiamonds] * MathF.Pow(2, EarlierDeaths));
+    private int GetNeedDiamonCount() => (int)(diamondRate * MathF.Pow(2, EarlierDeaths));
 
-    private int GetMinDiamond() =>
-        Tables[GameConfigId.BossReviveMinDiamonds] + Tables[GameConfigId.BossReviveMinDiamondsStep] * EarlierDeaths;
+    private int GetMinDiamond() => InitMiniDiamond + MiniDiamondRate * EarlierDeaths;
 
     /// <summary>The price falls with each whole second waited.</summary>
-    private int getNeedDiamond() => Math.Max(
-        GetMinDiamond(), GetNeedDiamonCount() - Tables[GameConfigId.BossReviveDiamondsOffPerSecond] * (int)(MaxTime - timer));
+    private int getNeedDiamond() => Math.Max(GetMinDiamond(), GetNeedDiamonCount() - diamondReduce * (int)(MaxTime - timer));
 
     private void ReviveForDiamonds()
     {

@@ -17,12 +17,13 @@ internal static class DanChangeView
             Ui.Box(Kit.Icon(null, 460).Bobbing().As(out var medal)).AtY(40).Named("medal"),
             Ui.Image(ResultArt.Named("di_shengli")).AtY(400).SpringingIn(Burst + 0.2f)
                 .Holding(Kit.Text("danChange_title", TextRole.Giant).OnOneLine().Size(410, 100).AtY(16)),
-            Kit.Text("", TextRole.Giant.In(Tone.Gold)).OnOneLine().Size(660, 120).AtY(-290).SpringingIn(Burst + 0.5f).As(out var name),
+            Kit.Text("", TextRole.Giant.In(Tone.Gold)).OnOneLine().Size(660, 120).AtY(-290)
+                .SpringingIn(Burst + 0.5f).As(out var name),
             Kit.Icon(KitSprites.Glow, 700).AtY(40).Named("flash").As(out var flash));
 
         var clip = new Clip("promote", End)
             .Scale("former", (0, 0), (0.35f, 1, Ease.OutBack), (1.1f, 1.15f), (Burst, 0, Ease.InBack))
-            .Roll("former", (0.45f, 0), (0.55f, 4), (0.65f, -5), (0.74f, 7), (0.82f, -8), (0.9f, 10), (0.97f, -11), (1.04f, 12), (1.1f, 0))
+            .Roll("former", (0.45f, 0), (0.57f, 4), (0.68f, -6), (0.78f, 8), (0.87f, -10), (0.95f, 11), (1.02f, -12), (1.1f, 0))
             .Scale("light", (0.3f, 0), (Burst, 0.35f), (Burst + 0.4f, 1, Ease.OutSharp))
             .Scale("medal", (Burst, 0), (Burst + 1, 1, Ease.Spring))
             .Scale("flash", (0.9f, 0), (Burst, 1.2f, Ease.In), (Burst + 0.4f, 3, Ease.Out))

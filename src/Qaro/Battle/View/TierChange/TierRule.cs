@@ -10,7 +10,7 @@ public enum TierChange
     RemoveDan,
 }
 
-/// <summary>First place gains a star and any other loses one; a tier that overflows or empties is left. The caller saves.</summary>
+/// <summary>A win gains a star and a loss costs one; a tier that overflows or empties is left. The caller saves.</summary>
 public sealed class TierRule(GameApp app)
 {
     private const int TierEvent = 28000;
