@@ -70,7 +70,17 @@ internal sealed class Tactics(BattleData battle)
             ? attack.Range
             : attack.IndicateRange;
 
-    private void Flee(Vector3 goal) => (Heading, isFleeing) = (WayTo(goal), true);
+    private void Flee(Vector3 goal) => (Heading, isFleeing) = (RoundTheBoss(WayTo(goal)), true);
+
+    /// <summary>Its body is in the way as a rock is, but no path knows of it.</summary>
+    private Vector3 RoundTheBoss(Vector3 way)
+    {
+        if (way == Vector3.Zero || battle.bossInfo is not { } boss || GapTo(boss) > 2 * me.moveComponent.r)
+            return way;
+        var outward = (Here - boss.moveComponent.pos.Flat()).Normalized();
+        var (left, right) = (outward.TurnedAboutY(-80), outward.TurnedAboutY(80));
+        return Vector3.Dot(way, outward) > 0 ? way : Vector3.Dot(way, left) > Vector3.Dot(way, right) ? left : right;
+    }
 
     private void Engage(ArenaEntity target)
     {
@@ -90,7 +100,7 @@ internal sealed class Tactics(BattleData battle)
             .Where(place => IsClearOfPoison(place, PoisonMargin))
             .OrderByDescending(place => Vector3.DistanceSquared(place, chaser.moveComponent.pos));
         if (retreat.Cast<Vector3?>().FirstOrDefault() is { } goal)
-            Heading = WayTo(goal);
+            Heading = RoundTheBoss(WayTo(goal));
     }
 
     private void Forage()
@@ -103,6 +113,7 @@ internal sealed class Tactics(BattleData battle)
             Heading = WayTo(prop);
         else if ((chestGap < limit ? chest : (ArenaEntity?)foe) is { } target)
             Engage(target);
+        Heading = RoundTheBoss(Heading);
     }
 
     private Vector3? NearestProp(params int[] kinds) => Scenes.Get(BattleScenes.PropRoot).Children

@@ -8,19 +8,55 @@ public sealed class RoleMoveAction(BattleEntity hero, BattleData battleData) : B
 
     private const float CornerReachSquared = 1;
 
+    /// <summary>A hero that makes less than this share of its step is held up by an obstacle.</summary>
+    private const float LeastHeadway = 0.5f;
+
+    private const float DetourCornerReach = 0.3f;
+
     private readonly MoveComponent mover = hero.moveComponent;
     private readonly RoleStatusComponent status = hero.roleStatusComponent;
+
+    private bool isOnDetour;
 
     public override void frameUpdate(float delta)
     {
         if (!status.isCanMove)
             return;
-        FollowPath();
+        if (isOnDetour)
+            FollowDetour();
+        else
+            FollowPath();
+        var start = mover.pos;
         var step =
             mover.forward * status.isMove * Frame.Delta * hero.attributeComponent.moveSpeedValue * MathF.Max(mover.skillRate, 0);
         if (step != Vector3.Zero && Navigation.Snap(mover.pos + step, SnapRadius, out var point) && !PushesIntoBoss(point))
             mover.pos = point;
         mover.commit();
+        if (hero.aIConfig is not null && Vector3.Distance(start, mover.pos) < LeastHeadway * step.Length())
+            GetRoundObstacle();
+    }
+
+    // A heading is taken once at each corner, and early, so it can lead square into a wall.
+    private void GetRoundObstacle()
+    {
+        isOnDetour = mover.path.IsComplete;
+        if (!isOnDetour)
+            hero.SetWalking(false);
+    }
+
+    /// <summary>Lays the path anew in every frame and cuts no corner, until the goal is in sight.</summary>
+    private void FollowDetour()
+    {
+        var path = mover.path;
+        isOnDetour = path.IsComplete && hero.PlanPath(path.Corners[^1]);
+        if (!isOnDetour)
+            return;
+        var next = 1;
+        while (next < path.Corners.Count - 1 && Vector3.Distance(path.Corners[next], mover.pos.Flat()) < DetourCornerReach)
+            next++;
+        mover.nextPathIndex = next;
+        mover.rotateDirection = (path.Corners[next] - mover.pos).Flat().Normalized();
+        isOnDetour = next < path.Corners.Count - 1;
     }
 
     private void FollowPath()
