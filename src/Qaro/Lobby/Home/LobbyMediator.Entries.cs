@@ -85,6 +85,7 @@ public sealed partial class LobbyMediator
             Data.guideData.commit();
             app.cpsSystem.EventRequest(GuideHeroEvent);
         }
+        stage.AddSystem(new RoleAndEquipSystem(), new RoleAndEquipData(RoleAndEquipData.HeroTab));
     }
 
     public void downLoadClick() => brevik.Press(app);

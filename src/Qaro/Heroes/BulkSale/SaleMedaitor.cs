@@ -1,0 +1,123 @@
+namespace Qaro.Heroes;
+
+/// <summary>Opens with the hero window's <see cref="RoleAndEquipData"/>.</summary>
+public sealed class SaleSystem() : WindowSystem(SaleView.Path);
+
+/// <summary>Sells spare equipment for diamonds. A filter chooses everything that it shows.</summary>
+public sealed class SaleMedaitor : BaseMediator
+{
+    private const int NoFilter = 0;
+    private const int HighestLevel = 10;
+    private const string ClosedEvent = "15022";
+    private const string SoldEvent = "15023";
+
+    private static readonly string[] QualityOptions =
+    [
+        "sale_selectQuality", "quality_underCommon", "quality_underSenior", "quality_underRare", "quality_underLegend",
+        "quality_underEpic",
+    ];
+
+    public required Dropdown Dropdown_Quality { get; init; }
+    public required Dropdown Dropdown_Level { get; init; }
+    public required ScrollView Bag { get; init; }
+    public required SceneObject EmptyNote { get; init; }
+    public required Button BtnSell { get; init; }
+    public required Button BtnClose { get; init; }
+    public required Label DiamondsNum { get; init; }
+
+    public SceneObject EquipContent => Bag.Content;
+    public RoleAndEquipData roleAndEquipData => (RoleAndEquipData)systemData!;
+    public List<ItemInfo> equipInfos { get; private set; } = [];
+    public List<ItemInfo> showInfos { get; private set; } = [];
+    public List<SaleEquipItemMeditor> saleList { get; } = [];
+    public int allDiamond => roleAndEquipData.selectedList.Sum(item => item.config.Price);
+
+    public override Promise DoInit()
+    {
+        WriteOptions();
+        Dropdown_Quality.Changed += _ => RefreshByOption();
+        Dropdown_Level.Changed += _ => RefreshByOption();
+        Listen(roleAndEquipData, RoleAndEquipData.SELECT_LISTCHANGE, getAllDiamond);
+        app.touchSystem.Regist(BtnClose, onCloseClick);
+        app.touchSystem.Regist(BtnSell, onSellClick);
+        getInfoList();
+        return base.DoInit();
+    }
+
+    public override Promise DoStart()
+    {
+        RefreshByOption();
+        return base.DoStart();
+    }
+
+    protected override void OnLanguageChange(object?[] args)
+    {
+        base.OnLanguageChange(args);
+        WriteOptions();
+    }
+
+    private static bool Passes(int value, Dropdown filter) => filter.Value == NoFilter || value <= filter.Value;
+
+    // An option's index is the highest quality or level that it lets through.
+    private void WriteOptions()
+    {
+        Dropdown_Quality.Options = [.. QualityOptions.Select(id => AppData.GetLangStr(id))];
+        Dropdown_Level.Options =
+        [
+            AppData.GetLangStr("sale_selectLevel"),
+            .. Enumerable.Range(1, HighestLevel).Select(level => AppData.GetLangStr("level_underContext", level)),
+        ];
+    }
+
+    private void getInfoList() => equipInfos =
+    [
+        .. app.appData.itemData.items
+            .Where(item => !item.state && item.config.EquipType is >= EquipType.Shoes and <= EquipType.Clothes)
+            .OrderByDescending(item => item.level)
+            .ThenByDescending(item => item.quality),
+    ];
+
+    private void RefreshByOption()
+    {
+        showInfos = equipInfos.FindAll(item => Passes(item.quality, Dropdown_Quality) && Passes(item.level, Dropdown_Level));
+        roleAndEquipData.clear();
+        if (Dropdown_Quality.Value != NoFilter || Dropdown_Level.Value != NoFilter)
+            showInfos.ForEach(roleAndEquipData.Select);
+        roleAndEquipData.commit();
+        getAllDiamond();
+
+        // The cells take their marks from the selection, so it has to be whole by now.
+        saleList.Show(
+            showInfos,
+            () => this.AddChild<SaleEquipItemMeditor>(SaleView.EntryPath, EquipContent),
+            (cell, item) => cell.SetEquipData(item));
+        EmptyNote.Active = showInfos.Count == 0;
+        Bag.Offset = 0;
+    }
+
+    private void getAllDiamond() => DiamondsNum.Text = allDiamond.Text();
+
+    private void onSellClick()
+    {
+        if (roleAndEquipData.selectedList.Count == 0)
+        {
+            app.tipsSystem.Show(AppData.GetLangStr("sale_unSelectTip"));
+            return;
+        }
+
+        app.cpsSystem.EventRequest(SoldEvent);
+        new SellEquipCmd(app).Send(roleAndEquipData.selectedList);
+        app.appData.userInfo.ShowDiamondEffect(BtnSell.Node.Position);
+        app.appData.userInfo.commit();
+        getInfoList();
+        Dropdown_Quality.Value = Dropdown_Level.Value = NoFilter;
+        RefreshByOption();
+    }
+
+    private void onCloseClick()
+    {
+        app.cpsSystem.EventRequest(ClosedEvent);
+        roleAndEquipData.clear();
+        system.Close();
+    }
+}

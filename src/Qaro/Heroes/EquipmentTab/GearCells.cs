@@ -1,0 +1,38 @@
+namespace Qaro.Heroes;
+
+/// <summary>What the equipment tab, the details and the sale have in common.</summary>
+internal static class GearCells
+{
+    /// <summary>A weapon's strength is in its kind, so it shows no level.</summary>
+    public static void ShowGear(this RewardCell cell, GameApp app, ItemInfo item)
+    {
+        cell.Show(app, item);
+        if (item.config.EquipType == EquipType.Weapon)
+            cell.lvTxt.Text = "";
+    }
+
+    /// <summary>
+    /// Shows the items in a list's cells. Cells are added as needed and hidden when spare, never rebuilt: a bag may hold
+    /// hundreds of items and changes with every tap.
+    /// </summary>
+    public static void Show<T>(this List<T> cells, IReadOnlyList<ItemInfo> items, Func<T> create, Action<T, ItemInfo> bind)
+        where T : BaseMediator
+    {
+        while (cells.Count < items.Count)
+            cells.Add(create());
+        foreach (var (i, cell) in cells.Index())
+        {
+            cell.Node.Active = i < items.Count;
+            if (i < items.Count)
+                bind(cell, items[i]);
+        }
+    }
+
+    /// <summary>Makes a template under a parent, and adds its mediator to the owner's system.</summary>
+    public static T AddChild<T>(this BaseMediator owner, string path, SceneObject parent) where T : BaseMediator
+    {
+        var child = owner.app.assetSystem.RequireSceneObject(path).Instantiate<T>(parent);
+        owner.system.AddMediator(child);
+        return child;
+    }
+}
