@@ -8,7 +8,8 @@ internal static class EffectGallery
     private const float LinkLength = 5;
 
     private static readonly float Foreshortening = Arena.CameraOffset.Normalized().Y;
-    private static readonly Color[] Grounds = [Color.Hex(0x7CC456), Color.Hex(0xE6C98C), Color.Hex(0xE4F0FA), Color.Hex(0x54445C)];
+    private static readonly Color[] Grounds =
+        [Color.Hex(0x7CC456), Color.Hex(0xE6C98C), Color.Hex(0xE4F0FA), Color.Hex(0x54445C)];
 
     private enum Staging
     {
@@ -73,7 +74,8 @@ internal static class EffectGallery
             animators.Add(Scenes.Spawn(BattleLooks.Chest(i + 1).At(i * 2.2f - 4.4f, 0, -.5f)).Get<Animator>());
             Scenes.Spawn(BattleLooks.Prop(8 + i).At(2 + i % 2 * 2.2f, 0, 4 - i * 1.8f));
         }
-        foreach (var (i, drop) in ((SceneObject[])[BattleLooks.ExpDrop(), BattleLooks.CoinDrop(), BattleLooks.DiamondDrop()]).Index())
+        SceneObject[] drops = [BattleLooks.ExpDrop(), BattleLooks.CoinDrop(), BattleLooks.DiamondDrop()];
+        foreach (var (i, drop) in drops.Index())
             Scenes.Spawn(drop.At(i * 1.8f - 1.8f, 0, -2.8f));
         foreach (var (i, type) in Enum.GetValues<EquipType>().Index())
             Scenes.Spawn(BattleLooks.EquipDrop(type, i % 4 + 1).At(i * 1.8f - 3.6f, 0, -6.5f));

@@ -13,12 +13,12 @@ internal static class SkillGallery
         (string Skill, float Distance, float Moment)[] casts =
         [
             ("111", 2, .22f), ("113", 2, .32f), ("121", 4, .3f), ("132", 2, .6f), ("141", 3, .85f),
-            ("221", 6, .5f), ("231", 6, .62f), ("241", 4, 1), ("321", 5, .5f), ("331", 4, .92f), ("341", 4, 1.3f),
+            ("221", 4.5f, .5f), ("231", 4.5f, .58f), ("241", 4, 1), ("321", 5, .5f), ("331", 4, .92f), ("341", 4, 1.3f),
             ("24", 5, .34f),
         ];
         foreach (var (skill, distance, moment) in casts)
         {
-            Place(player, new Vector3(-1.5f, 0, -1), facing: new Vector3(.6f, 0, .8f));
+            Place(player, new Vector3(-2, 0, -1.5f), facing: new Vector3(.8f, 0, .6f));
             Place(foe, player.moveComponent.pos + player.moveComponent.forward * distance, facing: -player.moveComponent.forward);
             Cast(studio, player, skill, moment);
         }
@@ -28,7 +28,8 @@ internal static class SkillGallery
     private static void BossSkills(Studio studio)
     {
         var battle = StillBattle(studio, BattleType.Boss);
-        (string Skill, float Moment)[] casts = [("411", .65f), ("421", 1.4f), ("431", .8f), ("431", 1.4f), ("441", 2.5f), ("442", 2.9f)];
+        (string Skill, float Moment)[] casts =
+            [("411", .65f), ("421", 1.4f), ("431", .8f), ("431", 1.4f), ("441", 2.5f), ("442", 2.9f)];
         foreach (var (skill, moment) in casts)
         {
             Place(battle.playerInfo, new Vector3(1, 0, -4.5f), facing: Vector3.UnitZ);
@@ -50,18 +51,18 @@ internal static class SkillGallery
     private static BattleData StillBattle(Studio studio, BattleType type)
     {
         var battle = studio.Rig.StartBattle(type);
+        studio.Rig.CallTruce();
         foreach (var hero in battle.entityComponent.players)
-        {
-            hero.behaviorTree = null;
             Place(hero, new Vector3(9, 0, -9), facing: Vector3.UnitZ);
-        }
         return battle;
     }
 
     private static void Place(BattleEntity hero, Vector3 place, Vector3 facing)
     {
         hero.CleanAction();
-        hero.moveComponent.path?.ClearCorners();
+        hero.moveComponent.path.ClearCorners();
+        hero.roleStatusComponent.isMove = 0;
+        hero.roleStatusComponent.commit();
         hero.RestoreHp();
         hero.moveComponent.forward = facing;
         hero.moveComponent.MoveTo(place);

@@ -171,8 +171,8 @@ internal sealed class WorldRenderer
         var view = item.Pass == Pass.Ground ? groundViewProjection : viewProjection;
         var fog = item.Pass == Pass.Bulky ? haze : haze with { Color = haze.Color.WithAlpha(haze.Color.A * HazeOnFigures) };
         var isLit = isSolid && item.Pass != Pass.Silhouette;
-        (isLit ? shaders.Toon : shaders.Unlit).Use(
-            new MeshShaders.Settings(view, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1, default, fog));
+        (isLit ? shaders.Toon : shaders.Unlit).Use(new MeshShaders.Settings(
+            view, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1, default, fog));
         return mesh.Draw(new Frustum(item.Model * viewProjection), isLit && item.Material == Material.Outlined);
     }
 

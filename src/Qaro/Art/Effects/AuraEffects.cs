@@ -4,7 +4,7 @@ using static Qaro.Art.Strokes;
 
 namespace Qaro.Art;
 
-/// <summary>What a hero wears for as long as a buff lasts. Many can be in view at once, so they leave their middles open.</summary>
+/// <summary>What a hero wears while a buff lasts. Many can be in view at once, so they leave their middles open.</summary>
 internal static class AuraEffects
 {
     private const float CameraPitch = 53;
@@ -39,7 +39,11 @@ internal static class AuraEffects
                 .Polygon(Outlines.Star(8, 1.05f, .62f), Element.Frost.Body.WithAlpha(.85f))),
             (Glints(Element.Frost, 7, .9f) with { Speed = -1.5f, Prewarmed = true }).At(0, 1.5f, 0),
         ],
-        ["aura_ice"] = [Sheer(IceBlock).Unturned().Growing((0, 1, .2f, 1), (.12f, 1, Ease.OutBack)), Glints(Element.Frost, 5, 1.2f)],
+        ["aura_ice"] =
+        [
+            Sheer(IceBlock).Unturned().Growing((0, 1, .2f, 1), (.12f, 1, Ease.OutBack)),
+            Glints(Element.Frost, 5, 1.2f),
+        ],
         ["aura_fire"] =
         [
             Boundary(Element.Gold, 2.8f),
@@ -62,7 +66,8 @@ internal static class AuraEffects
     private static void IceBlock(MeshBuilder pen)
     {
         var (deep, pale) = (Element.Frost.Rim.WithAlpha(.5f), Element.Frost.Body.WithAlpha(.35f));
-        var facets = new Paint(spot => Color.Lerp(Color.Lerp(deep, pale, spot.Across.Y), Color.White.WithAlpha(.55f), spot.Along * 6 % 2 * .4f));
+        var facets = new Paint(spot =>
+            Color.Lerp(Color.Lerp(deep, pale, spot.Across.Y), Color.White.WithAlpha(.55f), spot.Along * 6 % 2 * .4f));
         pen.Turned(16, 0, 0).Sides(6).Faceted().Lathe([new(.95f, -.3f), new(1.25f, 2.1f), new(0, 3.2f)], facets);
         pen.Around(5).At(0, 0, .95f).Turned(25, 0, 0).Sides(4).Cone(.3f, 1, Paint.Upward(Element.Frost.Rim, Color.White));
     }

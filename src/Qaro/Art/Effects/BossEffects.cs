@@ -9,17 +9,17 @@ internal static class BossEffects
 {
     private static readonly ParticleStyle Breath = new(BillboardShape.Flame, Element.Fire.Core)
     {
-        Rate = 26,
+        Rate = 21,
         Duration = .6f,
         Colors = [Element.Fire.Core, Element.Gold.Body],
         EndColor = Element.Fire.Body,
         Life = (.3f, .38f),
         Direction = new Vector3(0, -.17f, 1),
-        Spread = 5,
+        Spread = 6,
         Speed = (21, 25),
-        Size = (.9f, 1.2f),
-        EndScale = 2.2f,
-        Stretch = .02f,
+        Size = (.75f, 1.1f),
+        EndScale = 1.9f,
+        Stretch = .014f,
         FadeOut = .2f,
     };
 
@@ -51,7 +51,8 @@ internal static class BossEffects
         ],
     };
 
-    private static EffectLayer Claw(float radius, float height) => Swing(Element.Fire with { Core = Color.White }, radius, 140, 1.3f).At(0, height, 0);
+    private static EffectLayer Claw(float radius, float height) =>
+        Swing(Element.Fire with { Core = Color.White }, radius, 140, 1.3f).At(0, height, 0);
 
     private static EffectLayer Jet(float bearing) => Group(Breath.At(0, 2, 1.8f)).Turned(0, bearing, 0);
 }

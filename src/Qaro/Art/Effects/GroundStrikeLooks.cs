@@ -5,7 +5,7 @@ using static Qaro.Art.Strokes;
 
 namespace Qaro.Art;
 
-/// <summary>Projectiles that mark a place on the ground and strike it. Radii and landing times follow the buffs they carry.</summary>
+/// <summary>Projectiles that mark a place and strike it. Radii and landing times follow the buffs they carry.</summary>
 internal static class GroundStrikeLooks
 {
     private const float Landing = .7f;
@@ -80,7 +80,8 @@ internal static class GroundStrikeLooks
         Explosion(element, radius).After(landing));
 
     private static Action<MeshBuilder> Rock(Color stone, Element element, float radius) =>
-        pen => pen.Turned(20, 10, 15).Faceted().Sides(7).Glowing(.4f).Sphere(radius, Paint.Upward(element.Body, element.Rim, stone, stone));
+        pen => pen.Turned(20, 10, 15).Faceted().Sides(7).Glowing(.4f)
+            .Sphere(radius, Paint.Upward(element.Body, element.Rim, stone, stone));
 
     private static EffectLayer Arrows(int wave) => Group(
         Solid(pen =>
@@ -113,10 +114,15 @@ internal static class GroundStrikeLooks
 
     private static void Puddle(MeshBuilder pen)
     {
-        Vector2[] shore = [.. Compass.Round(60).Select(bearing =>
-            Compass.Point(bearing, 2.9f + .13f * MathF.Sin(float.DegreesToRadians(bearing * 7)))).Select(at => new Vector2(at.X, at.Z))];
+        Vector2[] shore =
+        [
+            .. from bearing in Compass.Round(60)
+               let point = Compass.Point(bearing, 2.9f + .13f * MathF.Sin(float.DegreesToRadians(bearing * 7)))
+               select new Vector2(point.X, point.Z),
+        ];
         pen.Polygon(shore, Element.Venom.Rim.WithAlpha(.9f));
         pen.Scaled(.92f).Polygon(shore, Element.Venom.Body.WithAlpha(.8f));
-        pen.Around(3).At(.3f, 0, 1.6f).Disc(.45f, Element.Venom.Core.WithAlpha(.45f)).At(.9f, 0, -.6f).Disc(.22f, Element.Venom.Core);
+        pen.Around(3).At(.3f, 0, 1.6f).Disc(.45f, Element.Venom.Core.WithAlpha(.45f))
+            .At(.9f, 0, -.6f).Disc(.22f, Element.Venom.Core);
     }
 }

@@ -15,12 +15,11 @@ internal static class SkillEffects
         ["slash_2"] = [Slash],
         ["slash_3"] =
         [
-            Group(Swing(Element.Gold, radius: 2.6f, degrees: 120, width: 1.5f)).At(0, 1, 0).Turned(-18, 0, -58),
+            Group(Swing(Element.Gold, radius: 2.6f, degrees: 120, width: 1.5f)).At(0, 1, 0).Turned(-18, 0, -46),
             Group(
-                Ripple(Element.Gold, 1.4f, .26f),
+                Ripple(Element.Gold, 1.6f, .26f),
                 Cracks(Element.Gold.Rim.Darker(.4f), 1.3f).Fading(.16f, .27f),
-                Flash(BillboardShape.Spark, Element.Gold.Core, 2.4f).At(0, .8f, 0),
-                Sparks(Element.Gold, 10, 1.6f).At(0, .4f, 0)).At(0, 0, 2).After(.08f),
+                InFront(.5f, Sparks(Element.Gold, 10, 1.5f))).At(0, 0, 2).After(.08f),
         ],
         ["cyclone"] = [Cyclone(Element.Wind), Whirled(Puffs(Element.Dust, 0, 0, .8f))],
         ["cyclone_fire"] = [Cyclone(Element.Fire), Whirled(Flames(Element.Fire, 0, 0, 1.2f))],
@@ -34,7 +33,8 @@ internal static class SkillEffects
         [
             Indraught(Element.Spirit, radius: 1.6f, size: .26f).At(0, 1.1f, 0),
             Decal(pen => pen.Hoop(Element.Spirit, 1.5f, .45f))
-                .Growing((0, 1), (.3f, .4f, Ease.In)).Showing((0, 0), (.08f, 1), (.24f, 1), (.3f, 0)).Every(.3f),
+                .Growing((0, 1), (.3f, .4f, Ease.In))
+        .Showing((0, 0), (.08f, 1), (.24f, 1), (.3f, 0)).Every(.3f),
         ],
         ["heal"] =
         [
@@ -62,7 +62,8 @@ internal static class SkillEffects
         ],
         ["dust"] =
         [
-            (Puffs(Element.Dust, 6, 1.1f, 1.2f) with { Rate = 45, Duration = .2f, Life = (.2f, .36f), Trails = true }).At(0, .25f, 0),
+            (Puffs(Element.Dust, 6, 1.1f, 1.2f) with { Rate = 45, Duration = .2f, Life = (.2f, .36f), Trails = true })
+                .At(0, .25f, 0),
         ],
         ["frost_nova"] =
         [
@@ -100,7 +101,9 @@ internal static class SkillEffects
         foreach (var (i, bearing) in Compass.Round(count).Index())
             pen.Turned(0, bearing, 0).At(0, -.1f, radius).Turned(28, i * 40, 0).Turned(i % 2 * 8, 0, 0).Faceted().Sides(4)
                 .Glowing(.4f).Cone(height * .28f, height * (1 - i % 2 * .3f), ice);
-    }).Growing((0, .6f, .1f, .6f), (.12f, 1, Ease.OutBack), (.36f, 1), (.5f, 1.03f, .02f, 1.03f, Ease.In)).Showing((0, 1), (.5f, 0, Ease.Step));
+    })
+        .Growing((0, .6f, .1f, .6f), (.12f, 1, Ease.OutBack), (.36f, 1), (.5f, 1.03f, .02f, 1.03f, Ease.In))
+        .Showing((0, 1), (.5f, 0, Ease.Step));
 
     private static EffectLayer Cyclone(Element element) => Group(
         Sheer(pen => pen.Around(2).Swoosh(element, 3, 165, 1.1f)).At(0, .6f, 0).Spinning(900),

@@ -23,7 +23,8 @@ internal static class SpecialEffects
 
     public static readonly EffectLayer ChestBurst = Group(
         Ripple(Element.Gold, 2),
-        Column(Element.Gold.Body.WithAlpha(.6f), .6f, 3.5f).Growing((0, 1, 0, 1), (.2f, 1.3f, 1, 1.3f, Ease.Out)).Fading(.15f, .55f),
+        Column(Element.Gold.Body.WithAlpha(.6f), .6f, 3.5f)
+            .Growing((0, 1, 0, 1), (.2f, 1.3f, 1, 1.3f, Ease.Out)).Fading(.15f, .55f),
         (Stars with { Radius = .3f }).At(0, .8f, 0),
         InFront(1, Flash(BillboardShape.Spark, Element.Gold.Core, 3), Sparks(Element.Gold, 10, 1.8f)));
 
@@ -39,7 +40,8 @@ internal static class SpecialEffects
 
     private static readonly EffectLayer[] SkillGained =
     [
-        Decal(pen => pen.Hoop(Element.Spirit, 1.5f, .4f).Around(6).At(0, 0, 1.8f).Polygon(Outlines.Star(4, .3f, .11f), Color.White))
+        Decal(pen => pen.Hoop(Element.Spirit, 1.5f, .4f)
+                .Around(6).At(0, 0, 1.8f).Polygon(Outlines.Star(4, .3f, .11f), Color.White))
             .Growing((0, .4f), (.25f, 1, Ease.OutBack)).Fading(.5f, .9f).Spinning(160),
         Glints(Element.Spirit, 26, 1.1f) with { Duration = .5f, Radius = 1.1f, Speed = (3, 4.5f), Orbit = 400 },
     ];
@@ -55,9 +57,9 @@ internal static class SpecialEffects
     private static readonly EffectLayer[] HitSpark =
     [
         InFront(
-            .9f,
+            .4f,
             Sparks(Element.Gold with { Core = Element.Gold.Body }, 6, 1.2f),
-            Flash(BillboardShape.Star, Color.White, 1.5f, .24f) with { Angle = (-30, 30), Area = new Vector3(.5f) }),
+            Flash(BillboardShape.Star, Color.White, 1.35f, .24f) with { Angle = (-30, 30), Area = new Vector3(.5f) }),
     ];
 
     public static readonly Dictionary<string, EffectLayer[]> All = new()

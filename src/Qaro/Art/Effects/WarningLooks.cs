@@ -2,7 +2,7 @@ using static Qaro.Art.EffectLayer;
 
 namespace Qaro.Art;
 
-/// <summary>Red areas on the ground. The outline is the area that will be hit, and the hit comes as the filling reaches it.</summary>
+/// <summary>Red areas on the ground. The outline is what will be hit, and the hit comes as the filling reaches it.</summary>
 internal static class WarningLooks
 {
     private const float Line = .12f;

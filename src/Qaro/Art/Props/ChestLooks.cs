@@ -5,7 +5,6 @@ internal static class ChestLooks
 {
     private const string Body = "body";
     private const string Lid = "lid";
-    private const string Bursts = "burst";
     private const float Width = 1.45f;
     private const float Depth = 1;
     private const float Height = .62f;
@@ -25,9 +24,10 @@ internal static class ChestLooks
         new(new Clip("attack", .35f)
             .Scale(Body, (0, 1.16f, .8f, 1.16f), (.35f, 1, Ease.Spring))
             .Turn(Body, (0, 0), (.05f, 0, 6, 10), (.14f, 0, -5, -8), (.24f, 0, 2, 4), (.35f, 0))
-            .Turn(Lid, (0, 0), (.08f, 24, 0, 0), (.3f, 0, Ease.Bounce))) { Next = "idle", Fade = 0, OnlyFrom = ["idle", "attack", "close"] },
+            .Turn(Lid, (0, 0), (.08f, 24, 0, 0), (.3f, 0, Ease.Bounce)))
+        { Next = "idle", Fade = 0, OnlyFrom = ["idle", "attack", "close"] },
         new(new Clip("open", .5f)
-            .Event(0, Bursts)
+            .Event(0, "burst")
             .Scale(Body, (0, 1.2f, .75f, 1.2f), (.5f, 1, Ease.Spring))
             .Move(Body, (0, 0), (.14f, 0, .5f, 0, Ease.Out), (.32f, 0, Ease.In))
             .Turn(Lid, (0, 0), (.25f, 112, 0, 0, Ease.OutBack))) { Fade = 0 },

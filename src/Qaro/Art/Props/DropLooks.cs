@@ -57,7 +57,8 @@ internal static class DropLooks
 
     /// <summary>Leaps out, bounces to rest in the air and glints.</summary>
     private static EffectLayer Loot(Element element, EffectLayer thing) => Group(
-        Group(thing).Moving((0, 0, .4f, 0), (.2f, 0, 2.4f, 0, Ease.Out), (.75f, 0, .7f, 0, Ease.Bounce)).Growing((0, .3f), (.2f, 1)),
+        Group(thing).Moving((0, 0, .4f, 0), (.2f, 0, 2.4f, 0, Ease.Out), (.75f, 0, .7f, 0, Ease.Bounce))
+            .Growing((0, .3f), (.2f, 1)),
         Decal(pen => pen.Disc(.36f, BlobShadow.Shade)),
         Glints(element, 4, .6f).At(0, .5f, 0));
 }

@@ -2,7 +2,7 @@ using static Qaro.Art.EffectLayer;
 
 namespace Qaro.Art;
 
-/// <summary>The three things that wait in an arena to be picked up, each over a pad in the colour of the aura that it gives.</summary>
+/// <summary>The three things that wait in an arena to be picked up, each over a pad in the colour of what it gives.</summary>
 internal static class PropLooks
 {
     private const int FirstItemId = 8;

@@ -1,6 +1,6 @@
 namespace Qaro.Art;
 
-/// <summary>Small things about 1 across, centred on the pen and showing their side along z, of which props and drops are made.</summary>
+/// <summary>What props and drops are made of: things about 1 across, centred on the pen, showing their side along z.</summary>
 internal static class Trinkets
 {
     /// <summary>Floats a thing above the ground, leaning back so that the battle camera sees its side.</summary>

@@ -50,7 +50,8 @@ internal sealed record EffectLayer
 
     public static implicit operator EffectLayer(ParticleStyle style) => new() { Emitter = style };
 
-    public static EffectLayer Solid(Action<MeshBuilder> shape) => new() { Mesh = Mesh.Build(shape), Material = Material.Outlined };
+    public static EffectLayer Solid(Action<MeshBuilder> shape) =>
+        new() { Mesh = Mesh.Build(shape), Material = Material.Outlined };
 
     public static EffectLayer Sheer(Action<MeshBuilder> shape) => Solid(shape) with { Material = Material.Translucent };
 
@@ -113,7 +114,10 @@ internal sealed record EffectLayer
         // Hundreds of copies wait in pools, so a layer gets an object only when it needs a place of its own.
         var node = parent;
         if (IsAnimated || Place != Vector3.Zero || Size != Vector3.One || !Rotation.IsIdentity)
-            parent.Holding(node = new SceneObject("layer") { LocalPosition = Place, LocalRotation = Rotation, LocalScale = Size });
+        {
+            node = new SceneObject("layer") { LocalPosition = Place, LocalRotation = Rotation, LocalScale = Size };
+            node.SetParent(parent);
+        }
 
         var view = Mesh is null ? null : node.Add(new MeshView(Mesh, Material) { Order = Order });
         if (IsAnimated)

@@ -1,3 +1,5 @@
+using static Qaro.Engine.BillboardShape;
+
 namespace Qaro.Art;
 
 /// <summary>The emitters that effects share. Each is a starting point for a <c>with</c>.</summary>
@@ -11,14 +13,14 @@ internal static class Sprays
 
     /// <summary>A ring that widens and fades.</summary>
     public static ParticleStyle Pop(Color color, float size, float seconds) =>
-        new(BillboardShape.Ring, color) { Burst = 1, Life = seconds, Size = size * .4f, EndScale = 2.5f };
+        new(Ring, color) { Burst = 1, Life = seconds, Size = size * .4f, EndScale = 2.5f };
 
     /// <summary>A soft light that stays.</summary>
     public static ParticleStyle Halo(Color color, float size) =>
-        new(BillboardShape.Glow, color) { Burst = 1, Life = WholeBattle, Size = size, FadeOut = 0 };
+        new(Glow, color) { Burst = 1, Life = WholeBattle, Size = size, FadeOut = 0 };
 
     /// <summary>Streaks that shoot out every way.</summary>
-    public static ParticleStyle Sparks(Element element, int count, float reach) => new(BillboardShape.Diamond, element.Core)
+    public static ParticleStyle Sparks(Element element, int count, float reach) => new(Diamond, element.Core)
     {
         Burst = count,
         EndColor = element.Rim,
@@ -33,7 +35,7 @@ internal static class Sprays
     };
 
     /// <summary>Clouds that roll out along the ground.</summary>
-    public static ParticleStyle Puffs(Element element, int count, float reach, float size) => new(BillboardShape.Puff, element.Core)
+    public static ParticleStyle Puffs(Element element, int count, float reach, float size) => new(Puff, element.Core)
     {
         Burst = count,
         Colors = [element.Core, element.Body],
@@ -50,7 +52,7 @@ internal static class Sprays
     };
 
     /// <summary>Chips that are thrown up and fall.</summary>
-    public static ParticleStyle Debris(Color color, int count, float reach) => new(BillboardShape.Diamond, color)
+    public static ParticleStyle Debris(Color color, int count, float reach) => new(Diamond, color)
     {
         Burst = count,
         Colors = [color, color.Darker(.25f)],
@@ -66,7 +68,7 @@ internal static class Sprays
     };
 
     /// <summary>Tongues of flame that keep rising from a ring.</summary>
-    public static ParticleStyle Flames(Element element, float rate, Between radius, float size) => new(BillboardShape.Flame, element.Core)
+    public static ParticleStyle Flames(Element element, float rate, Between radius, float size) => new(Flame, element.Core)
     {
         Rate = rate,
         EndColor = element.Body,
@@ -81,7 +83,7 @@ internal static class Sprays
     };
 
     /// <summary>Glints that keep drifting up from a disc.</summary>
-    public static ParticleStyle Glints(Element element, float rate, float radius) => new(BillboardShape.Spark, element.Core)
+    public static ParticleStyle Glints(Element element, float rate, float radius) => new(Spark, element.Core)
     {
         Rate = rate,
         Colors = [element.Core, element.Body],
@@ -109,7 +111,7 @@ internal static class Sprays
     };
 
     /// <summary>Motes that keep rushing in from a ring.</summary>
-    public static ParticleStyle Indraught(Element element, float radius, float size) => new(BillboardShape.Diamond, element.Rim)
+    public static ParticleStyle Indraught(Element element, float radius, float size) => new(Diamond, element.Rim)
     {
         Burst = 6,
         Rate = 45,

@@ -52,7 +52,7 @@ internal static class Strokes
     public static EffectLayer Column(Color color, float radius, float height) =>
         Sheer(pen => pen.Lathe([new(radius, 0), new(radius, height)], Paint.Upward(color, color.WithAlpha(0))));
 
-    /// <summary>The tail of a missile along -z. It grows as the missile leaves, so it never pokes out behind the shooter.</summary>
+    /// <summary>The tail of a missile along -z. It grows as the missile leaves, so as not to poke through the shooter.</summary>
     public static EffectLayer Tail(Element element, float width, float length, float speed) => Sheer(pen =>
     {
         Band(width, length, element.Rim.WithAlpha(.8f));
@@ -87,7 +87,8 @@ internal static class Strokes
     /// <summary>Cracks that run out over the ground from a dent.</summary>
     public static EffectLayer Cracks(Color color, float radius) => Decal(pen =>
     {
-        var crack = Motifs.Outline(-.07f, .05f, -.1f, .36f, .02f, .56f, -.05f, .76f, .03f, 1, 0, .77f, .09f, .55f, 0, .34f, .07f, .05f);
+        var crack = Motifs.Outline(
+            -.07f, .05f, -.1f, .36f, .02f, .56f, -.05f, .76f, .03f, 1, 0, .77f, .09f, .55f, 0, .34f, .07f, .05f);
         foreach (var (i, bearing) in Compass.Round(7, first: 10).Index())
             pen.Turned(0, bearing + i % 3 * 9, 0).Scaled(radius * (1 - i % 3 * .17f)).Polygon(crack, color);
     }, rank: 1).Growing((0, .4f), (.1f, 1, Ease.Out));

@@ -81,7 +81,10 @@ public sealed partial class RoleItemMediator : WorldMediator, IEntityView, IOnFr
     private void KeepPlayerInSight()
     {
         foreach (var mesh in ModelParent.AllBelow<MeshView>())
-            (mesh.Silhouette, mesh.IsBulky) = (battleData.IsPlayer(roleEntity) ? PlayerSilhouette : null, battleData.IsBoss(roleEntity));
+        {
+            mesh.Silhouette = battleData.IsPlayer(roleEntity) ? PlayerSilhouette : null;
+            mesh.IsBulky = battleData.IsBoss(roleEntity);
+        }
     }
 
     private void FollowEvents()
