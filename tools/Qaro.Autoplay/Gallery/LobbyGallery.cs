@@ -9,11 +9,16 @@ internal static class LobbyGallery
         studio.Snap();
     }
 
-    [Gallery(StartUpStep.Services)]
+    [Gallery(StartUpStep.FirstStage)]
     private static void Tutorial(Studio studio)
     {
-        studio.Rig.StartInLobby(rig => rig.Data.guideData.jumpToStep(5)).Run(1);
-        studio.Snap();
+        var pupil = new Pupil(studio.Rig);
+        foreach (var step in Pupil.Steps)
+        {
+            pupil.Await(step);
+            studio.Snap($"{step:00}");
+            pupil.Obey();
+        }
     }
 
     [Gallery(StartUpStep.Services)]

@@ -42,8 +42,15 @@ internal static class GuideView
         shade.Rect.BlocksPointer = manner != Manner.Suggests;
         var speech = Speech(text, out var skip);
         var content = Ui.Layer(shade, speech).Hidden();
-        var spotlight = Ui.Layer(content)
-            .Add(new Spotlight { Step = step, Content = content, Shade = shade, Beams = beams, Speech = speech.Rect });
+        var spotlight = Ui.Layer(content).Add(new Spotlight
+        {
+            Step = step,
+            Content = content,
+            Shade = shade,
+            Beams = beams,
+            Speech = speech.Rect,
+            SpeaksFromTop = step is GuideStep.ChooseSkill or GuideStep.PickBattleSkill,
+        });
         return Ui.Layer(spotlight).Named($"Step{step}").Hidden().With(step == GuideStep.UseSkill
             ? new Step2Mediator { step = step, Spotlight = spotlight, jump = skip }
             : new UIStepBase { step = step, Spotlight = spotlight, jump = skip });

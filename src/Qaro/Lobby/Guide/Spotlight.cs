@@ -8,7 +8,7 @@ public sealed class Spotlight : Widget, IOnLateFrame
 {
     private const float HoleMargin = 6;
     private const float HandLength = 130;
-    private const float ScreenMargin = 60;
+    private const float ScreenMargin = 40;
 
     private readonly List<UiRect> targets = [];
     private readonly List<Rect> holes = [];
@@ -24,6 +24,9 @@ public sealed class Spotlight : Widget, IOnLateFrame
     public required IReadOnlyList<SpotlightBeam> Beams { get; init; }
 
     public required UiRect Speech { get; init; }
+
+    /// <summary>The words stand at the top of the screen, clear of a fight or a choice in the middle.</summary>
+    public bool SpeaksFromTop { get; init; }
 
     public bool IsLit => Content.IsShown;
 
@@ -47,7 +50,7 @@ public sealed class Spotlight : Widget, IOnLateFrame
         }
 
         var half = Speech.Size.Y / 2;
-        var y = fromAbove ? lit.Max.Y + HandLength + half : lit.Min.Y - HandLength - half;
+        var y = SpeaksFromTop ? Screen.Height : fromAbove ? lit.Max.Y + HandLength + half : lit.Min.Y - HandLength - half;
         y = Math.Clamp(y, Config.BannerHeight + ScreenMargin + half, Screen.Height - Config.NotchHeight - ScreenMargin - half);
         Speech.AnchoredPosition = new Vector2(0, y - Screen.Center.Y);
     }

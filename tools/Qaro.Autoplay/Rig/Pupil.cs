@@ -1,0 +1,70 @@
+namespace Qaro.Autoplay;
+
+/// <summary>A new player who does, with the pointer, what the tutorial's panels say. Only the fighting is cut short.</summary>
+public sealed class Pupil(GameRig rig)
+{
+    private const float ReadingSeconds = 0.8f;
+
+    public static IReadOnlyList<int> Steps { get; } =
+        [.. Enumerable.Range(GuideStep.MoveAndAttack, GuideStep.PickBattleSkill), GuideStep.ShopOffer];
+
+    /// <summary>The step whose panel is on the screen, or 0.</summary>
+    public int Lesson => GameRig.Shown<Spotlight>().SingleOrDefault(light => light.IsLit)?.Step ?? 0;
+
+    /// <summary>Does whatever leads from the last lesson to this one, and waits for its panel.</summary>
+    public Pupil Await(int step)
+    {
+        switch (step)
+        {
+            case GuideStep.ChooseSkill:
+                LevelUp();
+                break;
+            case GuideStep.BuyWeapon:
+                rig.FinishIn(1);
+                break;
+        }
+        for (var patience = 60; Lesson != step; patience--)
+        {
+            if (patience == 0)
+                throw new TimeoutException($"Step {step} did not show. On the screen: {string.Join(" | ", rig.VisibleTexts)}");
+            if (Lesson == 0 && WayOn(step) is { } button)
+                rig.Click(button);
+            rig.Run(ReadingSeconds);
+        }
+        rig.Run(ReadingSeconds);
+        return this;
+    }
+
+    /// <summary>Does what the panel on the screen says.</summary>
+    public void Obey()
+    {
+        var step = Lesson;
+        var target = GameRig.Shown<GuideTarget>().First(mark => mark.Step == step).Node;
+        var center = target.Rect.ScreenBounds.Center;
+        if (step == GuideStep.MoveAndAttack)
+            rig.RunUntil(() => rig.Battle.state == GameState.Fight).Drag(center, center + new Vector2(0, 80));
+        else
+            rig.Hands.Click(center);
+    }
+
+    private void LevelUp()
+    {
+        var battle = rig.Battle;
+        foreach (var rival in battle.entityComponent.players.Where(hero => !battle.IsPlayer(hero)).Take(2).ToList())
+        {
+            rival.currentAttributeComponent.hp = 0;
+            battle.damageComponent.KillEnemy(battle.playerInfo, rival);
+        }
+    }
+
+    private SceneObject? WayOn(int step)
+    {
+        IEnumerable<SceneObject> buttons =
+        [
+            .. GameRig.Shown<RewardMediator>().Select(reward => reward.txtBtn.Node),
+            .. GameRig.Shown<BattleResultPlunderMediator>().Select(plunder => plunder.BtnGet.Node),
+            .. GameRig.Shown<BattleResultMediator>().Select(result => result.BtnContinue.Node),
+        ];
+        return buttons.FirstOrDefault(rig.CanClick);
+    }
+}
