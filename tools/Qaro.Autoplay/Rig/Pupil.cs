@@ -17,7 +17,7 @@ public sealed class Pupil(GameRig rig)
         switch (step)
         {
             case GuideStep.ChooseSkill:
-                LevelUp();
+                rig.CallTruce().OtherHeroes[..2].ForEach(rival => rig.Slay(rig.Battle.playerInfo, rival));
                 break;
             case GuideStep.BuyWeapon:
                 rig.FinishIn(1);
@@ -42,19 +42,11 @@ public sealed class Pupil(GameRig rig)
         var target = GameRig.Shown<GuideTarget>().First(mark => mark.Step == step).Node;
         var center = target.Rect.ScreenBounds.Center;
         if (step == GuideStep.MoveAndAttack)
-            rig.RunUntil(() => rig.Battle.state == GameState.Fight).Drag(center, center + new Vector2(0, 80));
+            rig.Drag(center, center + new Vector2(0, 80));
+        else if (step == GuideStep.MergeWeapons)
+            rig.Drag(rig.Slot(1), rig.Slot(0));
         else
             rig.Hands.Click(center);
-    }
-
-    private void LevelUp()
-    {
-        var battle = rig.Battle;
-        foreach (var rival in battle.entityComponent.players.Where(hero => !battle.IsPlayer(hero)).Take(2).ToList())
-        {
-            rival.currentAttributeComponent.hp = 0;
-            battle.damageComponent.KillEnemy(battle.playerInfo, rival);
-        }
     }
 
     private SceneObject? WayOn(int step)
@@ -62,6 +54,7 @@ public sealed class Pupil(GameRig rig)
         IEnumerable<SceneObject> buttons =
         [
             .. GameRig.Shown<RewardMediator>().Select(reward => reward.txtBtn.Node),
+            .. GameRig.Shown<NewWeaponRewardMediator>().Select(weapon => weapon.btnContinue.Node),
             .. GameRig.Shown<BattleResultPlunderMediator>().Select(plunder => plunder.BtnGet.Node),
             .. GameRig.Shown<BattleResultMediator>().Select(result => result.BtnContinue.Node),
         ];

@@ -51,9 +51,12 @@ internal static class GuideView
             Speech = speech.Rect,
             SpeaksFromTop = step is GuideStep.ChooseSkill or GuideStep.PickBattleSkill,
         });
-        return Ui.Layer(spotlight).Named($"Step{step}").Hidden().With(step == GuideStep.UseSkill
-            ? new Step2Mediator { step = step, Spotlight = spotlight, jump = skip }
-            : new UIStepBase { step = step, Spotlight = spotlight, jump = skip });
+        return Ui.Layer(spotlight).Named($"Step{step}").Hidden().With(step switch
+        {
+            GuideStep.MoveAndAttack => new Step1Mediator { step = step, Spotlight = spotlight, jump = skip },
+            GuideStep.UseSkill => new Step2Mediator { step = step, Spotlight = spotlight, jump = skip },
+            _ => new UIStepBase { step = step, Spotlight = spotlight, jump = skip },
+        });
     }
 
     private static SceneObject Speech(string text, out KitButton skip) => Ui.Box(

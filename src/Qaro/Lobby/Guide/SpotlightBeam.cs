@@ -6,25 +6,26 @@ public sealed class SpotlightBeam : Widget
     private const float FrameMargin = 6;
     private const float FingerReach = 16;
 
-    public required RectMask Darkness { get; init; }
+    public required Image Darkness { get; init; }
 
     public required UiRect Frame { get; init; }
 
     public required SceneObject Hand { get; init; }
 
     public static SpotlightBeam Build(Color darkness, bool points) => Ui.Layer(
-            Ui.Image().Tinted(darkness).Holding(Ui.Box().As(out var hole)).Node
-                .Add(new RectMask { rectTransform = hole.Rect }).As(out var mask),
+            Ui.Make(new Image { CutOut = new CutOut() }).Tinted(darkness).As(out var strip),
             Ui.Image(KitSprites.Highlight).Pulsing(0.015f).As(out var frame),
             Ui.Box(points ? [Kit.PointingHand()] : []).As(out var hand))
-        .Add(new SpotlightBeam { Darkness = mask, Frame = frame.Rect, Hand = hand });
+        .Add(new SpotlightBeam { Darkness = strip, Frame = frame.Rect, Hand = hand });
 
     /// <summary>All places are on the screen.</summary>
     public void Light(Rect hole, float left, float right, bool fromAbove)
     {
         Place(Darkness.Rect, new Rect(new Vector2(left, 0), new Vector2(right, Screen.Height)));
-        Place(Darkness.rectTransform, hole);
-        Darkness.setMask();
+        var cutOut = Darkness.CutOut!;
+        cutOut.SetVector(CutOut.Center, new Vector4(Darkness.Rect.ToLocal(hole.Center), 0, 0));
+        cutOut.SetFloat(CutOut.Width, hole.Width);
+        cutOut.SetFloat(CutOut.Height, hole.Height);
         Place(Frame, hole.Grown(FrameMargin));
         Hand.Position = new Vector3(hole.Center.X, fromAbove ? hole.Max.Y - FingerReach : hole.Min.Y + FingerReach, 0);
         Hand.LocalScale = new Vector3(1, fromAbove ? -1 : 1, 1);
