@@ -26,6 +26,8 @@ public static class Windows
     private static IEnumerable<Button> WaysThrough(BaseMediator window) => window switch
     {
         BattleModelItemMediator { info.type: <= 0 } anyCareer => [anyCareer.Btn],
+        NewWeaponRewardMediator weapon => [weapon.btnContinue],
+        OfflineMediator offline => [offline.BtnNormal],
         BattlePrepareMediator pick => [pick.freeAllBtn, pick.itemAllBtn, .. pick.skillBtns],
         SkillChooseMediator { SkillChooseBack.Visible: true } choice => [choice.buttons[SkillTaste.Favourite(choice.skillInfos)]],
         ReviveMediator revive => [revive.continueBtn],

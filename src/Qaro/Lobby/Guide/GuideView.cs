@@ -20,11 +20,11 @@ internal static class GuideView
 
     [Template(Path)]
     private static SceneObject Build() => Ui.Layer(
-            Panel(GuideStep.MoveAndAttack, "guide_move"),
+            Panel(GuideStep.MoveAndAttack, "guide_move", when: IsFighting),
             Panel(GuideStep.UseSkill, "guide_skill"),
             Panel(GuideStep.ChooseSkill, "guide_chooseSkill", Manner.Suggests),
             Panel(GuideStep.BuyWeapon, "guide_buy"),
-            Panel(GuideStep.MergeWeapons, "guide_merge", Manner.Frames),
+            Panel(GuideStep.MergeWeapons, "guide_merge", Manner.Frames, when: HasTwins),
             Panel(GuideStep.OpenHeroes, "guide_heroes"),
             Panel(GuideStep.PickHero, "guide_pickHero"),
             Panel(GuideStep.OpenEquipment, "guide_equipment"),
@@ -34,7 +34,11 @@ internal static class GuideView
             Panel(GuideStep.ShopOffer, "guide_shop", Manner.Suggests))
         .With(new GuideMediator());
 
-    private static SceneObject Panel(int step, string text, Manner manner = Manner.Insists)
+    private static bool IsFighting(GameApp app) => app.Stage is BattleStage { battleData.state: GameState.Fight };
+
+    private static bool HasTwins(GameApp app) => app.appData.mergeData.findSameSlotInfo() is not null;
+
+    private static SceneObject Panel(int step, string text, Manner manner = Manner.Insists, Func<GameApp, bool>? when = null)
     {
         var darkness = manner == Manner.Suggests ? Theme.Dim.WithAlpha(0.45f) : Theme.Dim;
         var beams = Enumerable.Range(0, MostHoles).Select(_ => SpotlightBeam.Build(darkness, manner != Manner.Frames)).ToList();
@@ -45,18 +49,16 @@ internal static class GuideView
         var spotlight = Ui.Layer(content).Add(new Spotlight
         {
             Step = step,
+            CanBeDone = when,
             Content = content,
             Shade = shade,
             Beams = beams,
             Speech = speech.Rect,
             SpeaksFromTop = step is GuideStep.ChooseSkill or GuideStep.PickBattleSkill,
         });
-        return Ui.Layer(spotlight).Named($"Step{step}").Hidden().With(step switch
-        {
-            GuideStep.MoveAndAttack => new Step1Mediator { step = step, Spotlight = spotlight, jump = skip },
-            GuideStep.UseSkill => new Step2Mediator { step = step, Spotlight = spotlight, jump = skip },
-            _ => new UIStepBase { step = step, Spotlight = spotlight, jump = skip },
-        });
+        return Ui.Layer(spotlight).Named($"Step{step}").Hidden().With(step == GuideStep.UseSkill
+            ? new Step2Mediator { step = step, Spotlight = spotlight, jump = skip }
+            : new UIStepBase { step = step, Spotlight = spotlight, jump = skip });
     }
 
     private static SceneObject Speech(string text, out KitButton skip) => Ui.Box(

@@ -15,6 +15,9 @@ public sealed class Spotlight : Widget, IOnLateFrame
 
     public required int Step { get; init; }
 
+    /// <summary>For a step that needs more than its control: while this fails, the light stays off.</summary>
+    public Func<GameApp, bool>? CanBeDone { get; init; }
+
     /// <summary>Everything that shows.</summary>
     public required SceneObject Content { get; init; }
 
@@ -30,10 +33,12 @@ public sealed class Spotlight : Widget, IOnLateFrame
 
     public bool IsLit => Content.IsShown;
 
+    private GameApp App => Node.FindAbove<GameApp>()!;
+
     public void OnLateFrame()
     {
         FindTargets();
-        Content.Active = targets.Count > 0;
+        Content.Active = targets.Count > 0 && CanBeDone?.Invoke(App) != false;
         if (!Content.Active)
             return;
 
@@ -93,7 +98,7 @@ public sealed class Spotlight : Widget, IOnLateFrame
         var center = target.ScreenBounds.Center;
         if (!(target.Node.FindAbove<ClipArea>()?.Rect.ScreenBounds ?? Screen.Bounds).Contains(center))
             return false;
-        var (hit, layers) = (HitTest.At(center), Node.FindAbove<BaseApp>()!.layerSystem);
+        var (hit, layers) = (HitTest.At(center), App.layerSystem);
         return IsUnder(hit, Node) || Depth(hit, layers).CompareTo(Depth(target.Node, layers)) <= 0;
     }
 

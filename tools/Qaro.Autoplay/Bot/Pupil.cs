@@ -6,10 +6,12 @@ public sealed class Pupil(GameRig rig)
     private const float ReadingSeconds = 0.8f;
 
     public static IReadOnlyList<int> Steps { get; } =
-        [.. Enumerable.Range(GuideStep.MoveAndAttack, GuideStep.PickBattleSkill), GuideStep.ShopOffer];
+        [.. Enumerable.Range(GuideStep.MoveAndAttack, GuideStep.OpenHeroes)];
 
     /// <summary>The step whose panel is on the screen, or 0.</summary>
     public int Lesson => GameRig.Shown<Spotlight>().SingleOrDefault(light => light.IsLit)?.Step ?? 0;
+
+    private static LobbyMediator? Lobby => GameRig.Shown<LobbyMediator>().FirstOrDefault();
 
     /// <summary>Does whatever leads from the last lesson to this one, and waits for its panel.</summary>
     public Pupil Await(int step)
@@ -19,16 +21,17 @@ public sealed class Pupil(GameRig rig)
             case GuideStep.ChooseSkill:
                 rig.CallTruce().OtherHeroes[..2].ForEach(rival => rig.Slay(rig.Battle.playerInfo, rival));
                 break;
-            case GuideStep.BuyWeapon:
-                rig.FinishIn(1);
+            case GuideStep.BuyWeapon or GuideStep.ShopOffer:
+                rig.RunUntil(() => rig.Battle.state == GameState.Fight).FinishIn(1);
                 break;
         }
+        rig.Run(ReadingSeconds);
         for (var patience = 60; Lesson != step; patience--)
         {
             if (patience == 0)
                 throw new TimeoutException($"Step {step} did not show. On the screen: {string.Join(" | ", rig.VisibleTexts)}");
-            if (Lesson == 0 && WayOn(step) is { } button)
-                rig.Click(button);
+            if (Lesson == 0 && !Windows.ClickOn(rig) && step == GuideStep.ShopOffer && Lobby is { } lobby)
+                Windows.TryClick(rig, lobby.shop);
             rig.Run(ReadingSeconds);
         }
         rig.Run(ReadingSeconds);
@@ -43,21 +46,9 @@ public sealed class Pupil(GameRig rig)
         var center = target.Rect.ScreenBounds.Center;
         if (step == GuideStep.MoveAndAttack)
             rig.Drag(center, center + new Vector2(0, 80));
-        else if (step == GuideStep.MergeWeapons)
-            rig.Drag(rig.Slot(1), rig.Slot(0));
+        else if (step == GuideStep.MergeWeapons && rig.Data.mergeData.findSameSlotInfo() is var (first, second))
+            rig.Drag(rig.Slot(second.index), rig.Slot(first.index));
         else
             rig.Hands.Click(center);
-    }
-
-    private SceneObject? WayOn(int step)
-    {
-        IEnumerable<SceneObject> buttons =
-        [
-            .. GameRig.Shown<RewardMediator>().Select(reward => reward.txtBtn.Node),
-            .. GameRig.Shown<NewWeaponRewardMediator>().Select(weapon => weapon.btnContinue.Node),
-            .. GameRig.Shown<BattleResultPlunderMediator>().Select(plunder => plunder.BtnGet.Node),
-            .. GameRig.Shown<BattleResultMediator>().Select(result => result.BtnContinue.Node),
-        ];
-        return buttons.FirstOrDefault(rig.CanClick);
     }
 }

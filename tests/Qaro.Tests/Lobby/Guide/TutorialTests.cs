@@ -1,0 +1,78 @@
+namespace Qaro.Tests;
+
+/// <summary>The tutorial on the shipped tables and screens, played with the pointer.</summary>
+public class TutorialTests
+{
+    public static TheoryData<int> Steps => [.. Pupil.Steps];
+
+    [Fact]
+    public void A_new_player_is_led_through_every_step_and_is_not_taught_again()
+    {
+        using var rig = new GameRig().Start();
+        var pupil = new Pupil(rig);
+        foreach (var step in Pupil.Steps)
+        {
+            pupil.Await(step);
+            rig.AssertReadable();
+            if (step is GuideStep.BuyWeapon or GuideStep.OpenHeroes)
+                Assert.False(rig.CanClick(rig.The<LobbyMediator>().startGame));
+            pupil.Obey();
+        }
+        rig.Restart().AwaitLobby();
+        Assert.Equal(2, rig.Data.mergeData.MergeLevel);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void Skipping_at_any_step_frees_the_game_for_good(int step)
+    {
+        using var rig = new GameRig().Start();
+        var pupil = Reach(rig, step);
+        rig.Click("jump").Run(3);
+        Assert.Equal(0, pupil.Lesson);
+        if (step == GuideStep.UseSkill)
+            Assert.True(rig.The<JoystickMediator>().isCanUpdate);
+
+        Assert.False(rig.Restart().AwaitLobby().Data.guideData.haveGuide());
+        Assert.True(rig.CanClick(rig.The<LobbyMediator>().startGame));
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void After_quitting_at_any_step_the_panels_lead_on_to_a_running_battle(int step)
+    {
+        using var rig = new GameRig().Start();
+        var pupil = Reach(rig, step);
+        rig.Restart();
+        for (var turn = 0; turn < 60 && !IsFighting(rig); turn++)
+        {
+            if (pupil.Lesson != 0)
+                pupil.Obey();
+            else if (!Windows.ClickOn(rig) && GameRig.Shown<LobbyMediator>().FirstOrDefault() is { } lobby)
+                Windows.TryClick(rig, lobby.startGame);
+            rig.Run(1);
+        }
+        Assert.True(IsFighting(rig), string.Join(" | ", rig.VisibleTexts));
+    }
+
+    [Fact]
+    public void The_merge_lesson_blocks_nothing_while_there_is_nothing_to_merge()
+    {
+        using var rig = new GameRig().Start();
+        var pupil = Reach(rig, GuideStep.MergeWeapons);
+        rig.Data.mergeData.slots[0].Clear();
+        rig.Step(2).Click(rig.Board.buyBtn).Step(2);
+        Assert.Equal(GuideStep.MergeWeapons, pupil.Lesson);
+    }
+
+    private static Pupil Reach(GameRig rig, int step)
+    {
+        var pupil = new Pupil(rig);
+        foreach (var earlier in Pupil.Steps.TakeWhile(each => each < step))
+            pupil.Await(earlier).Obey();
+        return pupil.Await(step);
+    }
+
+    private static bool IsFighting(GameRig rig) =>
+        rig.App.Stage is BattleStage { battleData.state: GameState.Fight } && !rig.Data.guideData.isStopUpdate;
+}
