@@ -13,5 +13,6 @@ public static class PlayerRing
         pen.At(0, 0, 1.22f).Polygon([new(0, 0.55f), new(-0.35f, 0), new(0, 0.09f), new(0.35f, 0)], aqua.Lighter(0.5f));
     });
 
-    public static SceneObject Build() => Shape.Shown("arrow", Material.Decal, BlobShadow.Order + 1);
+    // Over every effect and warning: it matters most where the ground is busiest.
+    public static SceneObject Build() => Shape.Shown("arrow", Material.Decal, BlobShadow.Order + 20);
 }
