@@ -27,6 +27,39 @@ internal static class WorldGallery
         }
     }
 
+    /// <summary>A chest and a hero give up what they hold, under the eyes of the MVP, and sink away.</summary>
+    [Gallery]
+    private static void Loot(Studio studio)
+    {
+        var rig = studio.Rig;
+        var battle = rig.StartBattle();
+        var (world, player) = (battle.entityComponent, battle.playerInfo);
+        var (chest, victim, champion) = (world.boxes[7], world.players[1], world.players[2]);
+        foreach (var hero in world.players.Where(hero => hero != victim))
+            (hero.behaviorTree, hero.roleStatusComponent.isMove) = (null, 0);
+        player.moveComponent.MoveTo(chest.moveComponent.pos + new Vector3(-1, 0, -3));
+        player.moveComponent.rotateDirection = Vector3.Normalize(new Vector3(1, 0, -1));
+        victim.moveComponent.MoveTo(chest.moveComponent.pos + new Vector3(-3.5f, 0, 0));
+        champion.moveComponent.MoveTo(chest.moveComponent.pos + new Vector3(2, 0, -5));
+        champion.currentAttributeComponent.killCount = 3;
+        player.currentAttributeComponent.maxExp = int.MaxValue;
+        world.UpdateMVP();
+
+        var gear = rig.Tables.itemConfig.Values.First(row => row.EquipType == EquipType.Helm);
+        victim.drops.Add(ItemUtils.CreateItem(rig.App, gear.ID, 1, 1, 4));
+        foreach (var (target, type) in new (ArenaEntity, DamageType)[] { (chest, DamageType.DAMAGE), (victim, DamageType.CRITICAL) })
+        {
+            var blow = -target.currentAttributeComponent.hp;
+            battle.damageComponent.AddDamage(new DamageInfo(blow, type, player, target, player.skillComponent.GetNormalSkill()));
+            battle.damageComponent.ShowDamage();
+        }
+        foreach (var (name, seconds) in new[] { ("struck", 0.3f), ("flying", 0.7f), ("sinking", 1.25f), ("gone", 2) })
+        {
+            rig.Run(seconds);
+            studio.Snap(name);
+        }
+    }
+
     private static void Survive(GameRig rig, float seconds)
     {
         var player = rig.Battle.playerInfo;

@@ -6,7 +6,10 @@ public sealed class BoxItemMediator : WorldMediator, IEntityView
     private const float speed = 3;
     private const float SecondsOpen = 2;
     private const float SunkenHeight = -5;
+    private const float OutOfSightHeight = -2.5f;
 
+    private SceneObject model = null!;
+    private BlobShadow? shadow;
     private Routine? moving;
 
     public required AudioSource audioSource { get; init; }
@@ -34,9 +37,9 @@ public sealed class BoxItemMediator : WorldMediator, IEntityView
     }
 
     /// <summary>Binds the chest and gives it this view's place.</summary>
-    public void Show(BoxEntity chest, SceneObject model)
+    public void Show(BoxEntity chest, SceneObject look)
     {
-        boxEntity = chest;
+        (boxEntity, model, shadow) = (chest, look, look.FindBelow<BlobShadow>());
         Listen(chest.motionComponent, MotionComponent.MOTION_CHANGE, OnMotionChange);
         Listen(chest.currentAttributeComponent, CurrentAttributeComponent.HP_CHANGE, OnBoxHpChange);
         Listen(moveComponent, MoveComponent.POS_CHANGE, OnPositionChange);
@@ -73,12 +76,8 @@ public sealed class BoxItemMediator : WorldMediator, IEntityView
     private void OnPositionChange()
     {
         Node.Position = moveComponent.pos;
-
-        // The ground hides nothing that is under it, so the model shrinks away as it sinks.
-        var model = Node.Children[0];
-        model.LocalScale = new Vector3(Math.Clamp(1 + moveComponent.pos.Y, 0, 1));
-        model.LocalPosition = new Vector3(0, -moveComponent.pos.Y, 0);
-        model.Active = model.LocalScale.X > 0;
+        model.Active = moveComponent.pos.Y > OutOfSightHeight;
+        shadow?.Opacity = Math.Clamp(1 + moveComponent.pos.Y, 0, 1);
     }
 
     private void OnPlaySound(object?[] args) => audioSource.PlayOnce(app.audioSystem.GetClipById((string)args[0]!));

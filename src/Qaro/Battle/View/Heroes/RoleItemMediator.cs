@@ -61,6 +61,7 @@ public sealed partial class RoleItemMediator : WorldMediator, IEntityView, IOnFr
     public void RefreshHeroModel()
     {
         hero = app.assetSystem.RequireSceneObject(roleEntity.roleConfig.Res).Instantiate<Animator>(ModelParent);
+        hero.Node.LocalPosition = -ModelParent.LocalPosition;
         if (modelComponent.weaponConfig is { } held)
             hero.SetInteger(nameof(WeaponType), (int)held.WeaponType);
         hero.SetTrigger(nameof(MotionState.Stand));

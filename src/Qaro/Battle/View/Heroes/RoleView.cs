@@ -5,11 +5,14 @@ internal static class RoleView
     /// <summary>A little more than the camera shows.</summary>
     public const float Earshot = 22;
 
+    /// <summary>Models turn about this height: about its feet, a rolling hero would go through the ground.</summary>
+    private const float WaistHeight = 1.1f;
+
     [Template(RoleMediator.ROLE_TEMPLATE_PATH)]
     private static SceneObject Build()
     {
         var root = new SceneObject { Layer = BattleScenes.HeroLayer }.Holding(
-            new SceneObject("ModelParent").As(out var model),
+            new SceneObject("ModelParent").At(0, WaistHeight, 0).As(out var model),
             PlayerRing.Build().Hidden().As(out var ring));
         return root.With(new RoleItemMediator
         {

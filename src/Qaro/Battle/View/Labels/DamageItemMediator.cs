@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>A number that pops up over a hero, drifts away and fades.</summary>
-public sealed class DamageItemMediator : WorldElement, IPaintEffect
+public sealed class DamageItemMediator : WorldElement
 {
     public const float DISAPPEAR_TIMER_MAX = 5;
 
@@ -57,7 +57,7 @@ public sealed class DamageItemMediator : WorldElement, IPaintEffect
     }
 
     // Old numbers shrink and pale early, so that the newest of a flurry is the one that is read.
-    public void Apply(ref PaintState state)
+    public override void Apply(ref PaintState state)
     {
         var left = MathF.Min(1, (disappearTimer - GoneAt) / (DISAPPEAR_TIMER_MAX - GoneAt - FadeBeginsAt));
         var pop = float.Lerp(1.6f, 1, Ease.Out.At(MathF.Min(1, Age / PopSeconds)));

@@ -49,10 +49,7 @@ public sealed class HpItemMediator : HpBarMediator
     private void MVPChange() => MVPIcon.Active = World.IsMVP(roleEntity);
 }
 
-public sealed class BoxHpItemMediator : HpBarMediator, IPaintEffect
+public sealed class BoxHpItemMediator : HpBarMediator
 {
     public BoxEntity boxEntity { get; set => Show(field = value, isRed: battleData.IsBossBattle); } = null!;
-
-    /// <summary>The bar goes under the ground with its chest.</summary>
-    public void Apply(ref PaintState state) => state.Opacity *= Math.Clamp(1 + 2 * (owner?.pos.Y ?? 0), 0, 1);
 }

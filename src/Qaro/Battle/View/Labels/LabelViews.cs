@@ -58,7 +58,7 @@ internal static class LabelViews
             fonts = (TextRole.Heading, TextRole.Title.In(Tone.Gold), TextRole.Heading.In(Theme.Of(Tone.Confirm).Lighter(0.3f))),
         });
 
-    private static SceneObject DropName() => InWorld(Kit.Label(TextRole.Small).OnOneLine().AtY(22).As(out var name))
+    private static SceneObject DropName() => InWorld(Kit.Label(TextRole.Caption).OnOneLine().AtY(36).As(out var name))
         .With(new DropTextItemMediator { Name = name });
 
     private static SceneObject InWorld(params IEnumerable<SceneObject> widgets) => Ui.Box(widgets).With(new WorldLabel());

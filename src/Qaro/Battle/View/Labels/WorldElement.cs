@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>A label that stays over an entity. It is drawn flat on the screen, so it never has to turn to the camera.</summary>
-public abstract class WorldElement : WorldMediator, IOnLateFrame
+public abstract class WorldElement : WorldMediator, IOnLateFrame, IPaintEffect
 {
     private const float BossStature = 2;
 
@@ -27,6 +27,9 @@ public abstract class WorldElement : WorldMediator, IOnLateFrame
         if (owner is not null)
             Node.LocalPosition = Anchor;
     }
+
+    /// <summary>A label fades as its owner sinks into the ground.</summary>
+    public virtual void Apply(ref PaintState state) => state.Opacity *= Math.Clamp(1 + 2 * (owner?.pos.Y ?? 0), 0, 1);
 
     protected void Follow(ArenaEntity entity)
     {
