@@ -47,7 +47,8 @@ internal static class WorldGallery
 
         var gear = rig.Tables.itemConfig.Values.First(row => row.EquipType == EquipType.Helm);
         victim.drops.Add(ItemUtils.CreateItem(rig.App, gear.ID, 1, 1, 4));
-        foreach (var (target, type) in new (ArenaEntity, DamageType)[] { (chest, DamageType.DAMAGE), (victim, DamageType.CRITICAL) })
+        (ArenaEntity, DamageType)[] blows = [(chest, DamageType.DAMAGE), (victim, DamageType.CRITICAL)];
+        foreach (var (target, type) in blows)
         {
             var blow = -target.currentAttributeComponent.hp;
             battle.damageComponent.AddDamage(new DamageInfo(blow, type, player, target, player.skillComponent.GetNormalSkill()));

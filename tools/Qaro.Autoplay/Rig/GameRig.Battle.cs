@@ -6,7 +6,7 @@ public sealed partial class GameRig
     /// <summary>The battle that is on.</summary>
     public BattleData Battle => ((BattleStage)App.Stage!).battleData;
 
-    /// <summary>Skips the tutorial, the loading screen and the start banner. Start the rig as far as its documents first.</summary>
+    /// <summary>Skips the tutorial, the loading screen and the start banner. The documents must be loaded.</summary>
     /// <param name="arena">A scene name; by default the first of the battle's kind.</param>
     public BattleData StartBattle(BattleType type = BattleType.PvP, string? arena = null)
     {
@@ -24,7 +24,8 @@ public sealed partial class GameRig
     public BattleData EnterBattle(BattleLoadingData request, string? arena = null)
     {
         App.RunWithStage(new BaseStage());
-        Scenes.Load(arena ?? (request.battleType == BattleType.Boss ? BattleLoadingSystem.BossScene : BattleLoadingSystem.BattleScenes[0]));
+        var isRaid = request.battleType == BattleType.Boss;
+        Scenes.Load(arena ?? (isRaid ? BattleLoadingSystem.BossScene : BattleLoadingSystem.BattleScenes[0]));
         App.RunWithStage(new BattleStage(), new BattleBuilder(App, request).Build());
         return Step().Battle;
     }

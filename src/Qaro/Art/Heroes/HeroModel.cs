@@ -37,6 +37,7 @@ internal sealed class HeroModel(HeroDesign design)
         var animator = root.Add(HeroAnimators.For(design.Weapon));
         var shadow = root.Add(new BlobShadow(bones.ShadowRadius));
         animator.Play(nameof(MotionState.Stand));
+        root.Add(new RoleModelMediator { weapParent = root.FindChild(Joints.WeaponMount)! });
         return root.With(new HeroFigure(bones, animator, stance, shadow)
         {
             Parts = [.. root.AllBelow<PartView>()],

@@ -23,7 +23,8 @@ public class BattleSceneTests
             var radius = world.safeAreaEntity!.radius;
             Assert.Equal(new Vector3(radius, 1, radius), Scenes.Get(BattleScenes.SafeArea).LocalScale);
             Assert.Equal(isLair, radius == arena.Plan.SafeAreaRadius);
-            Assert.All(GameRig.Shown<BulletItemMediator>(), view => Assert.Contains(view.bulletEntity, battle.bulletComponent.bullets));
+            Assert.Empty(GameRig.Shown<BulletItemMediator>().Select(view => view.bulletEntity)
+                .Except(battle.bulletComponent.bullets));
 
             rig.App.RunWithStage(new BaseStage());
             Assert.Equal(0, world.HandlerCount + battle.damageComponent.HandlerCount + battle.bulletComponent.HandlerCount);

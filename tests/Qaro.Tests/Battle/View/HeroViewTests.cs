@@ -8,10 +8,11 @@ public class HeroViewTests
     public void Each_hero_gets_a_place_and_a_bar_of_its_side_and_the_boss_a_larger_body()
     {
         using var still = new StillBattle(BattleType.Boss);
+        var boss = still.Battle.bossInfo!;
 
         Assert.Equal(5, still.World.players.Select(hero => ViewOf(hero).Node.Position).Distinct().Count());
-        Assert.Equal([still.Battle.bossInfo!], Shown<HpItemMediator>().Where(bar => bar.Red.Visible).Select(bar => bar.roleEntity));
-        Assert.Equal((2, 0.5f), (ViewOf(still.Battle.bossInfo!).capsuleCollider.Radius, ViewOf(still.Other).capsuleCollider.Radius));
+        Assert.Equal([boss], Shown<HpItemMediator>().Where(bar => bar.Red.Visible).Select(bar => bar.roleEntity));
+        Assert.Equal((2, 0.5f), (ViewOf(boss).capsuleCollider.Radius, ViewOf(still.Other).capsuleCollider.Radius));
         Assert.Same(ViewOf(still.Player).Node, AudioListener.Current!.Node);
     }
 

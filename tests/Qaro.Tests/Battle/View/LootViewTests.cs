@@ -63,7 +63,7 @@ public sealed class LootViewTests : IDisposable
         }
         Assert.Equal(["coin", "equip_3", "exp"], Drops().Order());
         Assert.Equal(Item(sword).GetQualityItemName(), Assert.Single(Shown<DropTextItemMediator>()).Name.Text);
-        Assert.Equal([EquipType.Weapon], Shown<DropEquipItemMediator>()[0].equips.Where(model => model.Value.Active).Select(model => model.Key));
+        Assert.Equal(EquipType.Weapon, Shown<DropEquipItemMediator>()[0].equips.Single(model => model.Value.Active).Key);
 
         Rig.Run(1.7f);
         Assert.Equal(["coin", "equip_3"], Drops().Order());

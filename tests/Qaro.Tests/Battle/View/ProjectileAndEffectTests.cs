@@ -19,7 +19,7 @@ public sealed class ProjectileAndEffectTests : IDisposable
     [InlineData("chest", 2, true, true)]
     [InlineData("barrier", 0, true, false)]
     [InlineData("barrier", 1, true, true)]
-    public void What_an_arrow_touches_decides_whether_it_hits_and_whether_it_ends(string touched, int endsOn, bool hits, bool ends)
+    public void What_an_arrow_touches_decides_whether_it_hits_and_ends(string touched, int endsOn, bool hits, bool ends)
     {
         var arrow = Shoot(out _);
         arrow.config.BulletDisappearType = endsOn;
@@ -79,11 +79,9 @@ public sealed class ProjectileAndEffectTests : IDisposable
     public void An_aura_lasts_exactly_as_long_as_its_own_buff()
     {
         var (hero, row) = (still.Other, new BuffConfig { Fx = Aura });
-        var buffs = Enumerable.Range(1, 2).Select(_ => new BuffInfo(hero, hero, hero.skillComponent.GetNormalSkill(), row)).ToList();
-        foreach (var (buff, seconds) in buffs.Zip([1, 60]))
+        foreach (var seconds in new[] { 1, 60 })
         {
-            buff.time = seconds;
-            hero.buffComponent.AddBuff(buff);
+            hero.buffComponent.AddBuff(new BuffInfo(hero, hero, hero.skillComponent.GetNormalSkill(), row) { time = seconds });
             hero.buffComponent.commit();
         }
         Assert.Equal(2, Effects(Aura).Count);
@@ -100,7 +98,8 @@ public sealed class ProjectileAndEffectTests : IDisposable
         still.Player.LinkTwoPosFx(lightning, Vector3.UnitY, new Vector3(4, 1, 0), 1);
         still.Player.commit();
 
-        Assert.True(Vector3.Distance(Assert.Single(Effects(lightning)).Node.ToWorld(Vector3.UnitZ), new Vector3(4, 1, 0)) < 0.001f);
+        var end = Assert.Single(Effects(lightning)).Node.ToWorld(Vector3.UnitZ);
+        Assert.True(Vector3.Distance(end, new Vector3(4, 1, 0)) < 0.001f);
     }
 
     private static List<FxItemMediator> Effects(string path) => Shown<FxItemMediator>().FindAll(effect => effect.fx == path);

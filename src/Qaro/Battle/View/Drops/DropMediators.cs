@@ -92,7 +92,9 @@ public sealed class DropTextMediator() : DropsMediator<DropTextItemMediator>(new
     public required SceneObject DropTextRoot { get; init; }
     public required Template DropTextTemplate { get; init; }
 
-    public override string? GetFxName(ItemInfo item) => item.config.Type is ItemType.Coin or ItemType.Diamond or ItemType.Exp ? null : Name;
+    public override string? GetFxName(ItemInfo item) =>
+        item.config.Type is ItemType.Coin or ItemType.Diamond or ItemType.Exp ? null : Name;
 
-    protected override void Prewarm(KeyedPool<DropTextItemMediator> views) => views.Init(Name, DropTextTemplate, DropTextRoot, 20);
+    protected override void Prewarm(KeyedPool<DropTextItemMediator> views) =>
+        views.Init(Name, DropTextTemplate, DropTextRoot, 20);
 }

@@ -20,7 +20,8 @@ internal static class DropViews
 
     private static SceneObject Equipment(int quality)
     {
-        var models = Enum.GetValues<EquipType>().ToDictionary(type => type, type => BattleLooks.EquipDrop(type, quality).Hidden());
+        var models = Enum.GetValues<EquipType>()
+            .ToDictionary(type => type, type => BattleLooks.EquipDrop(type, quality).Hidden());
         var root = new SceneObject().Holding(models.Values);
         return root.With(new DropEquipItemMediator { equips = models, collider = root.Add(Reach()) });
     }

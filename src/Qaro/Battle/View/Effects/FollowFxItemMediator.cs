@@ -6,9 +6,11 @@ public sealed class FollowFxItemMediator : FxItemMediator
     private readonly Subscriptions bindings = new();
     private MoveComponent? moveComponent;
 
-    public void SetMoveComponent(MoveComponent followed) => bindings.Add(moveComponent = followed, MoveComponent.POS_CHANGE, ChangePosition);
+    public void SetMoveComponent(MoveComponent followed) =>
+        bindings.Add(moveComponent = followed, MoveComponent.POS_CHANGE, ChangePosition);
 
-    public void SetRoleStatusComponent(RoleStatusComponent status) => bindings.Add(status, RoleStatusComponent.IS_DEAD_CHANGE, isDead);
+    public void SetRoleStatusComponent(RoleStatusComponent status) =>
+        bindings.Add(status, RoleStatusComponent.IS_DEAD_CHANGE, isDead);
 
     public void SetSkill(SkillInfo skill) => bindings.Add(skill, SkillInfo.SKILL_INTERRUPT, timeOver);
 

@@ -10,7 +10,8 @@ public sealed class FxMediator : WorldMediator
 
     private static readonly (string Path, int Count)[] CommonEffects =
     [
-        (DamageComponent.LevelUpFx, 16), (AddSkillCmd.SkillUpFx, 16), (StunFx, 16), (ChestFx, 10), (Action_Effect_601.HitSpark, 20),
+        (DamageComponent.LevelUpFx, 16), (AddSkillCmd.SkillUpFx, 16), (StunFx, 16), (ChestFx, 10),
+        (Action_Effect_601.HitSpark, 20),
     ];
 
     private readonly Dictionary<BuffInfo, FollowFxItemMediator> buffFxDic = [];

@@ -5,7 +5,7 @@ public sealed partial class RoleItemMediator : WorldMediator, IEntityView, IOnFr
 {
     private const int WalkingLayer = 1;
 
-    private static readonly Color PlayerSilhouette = Color.Hex(0x8FE6FF);
+    private static readonly Color PlayerSilhouette = Theme.Of(Tone.Diamond).Lighter(0.3f);
 
     private static readonly Dictionary<MotionState, string> Triggers =
         Enum.GetValues<MotionState>().Where(state => state != MotionState.None).ToDictionary(state => state, state => $"{state}");
@@ -71,7 +71,9 @@ public sealed partial class RoleItemMediator : WorldMediator, IEntityView, IOnFr
     public void RefreshWeaponModel()
     {
         weapon?.Destroy();
-        var path = modelComponent.weaponSkinInfo is { } skin ? app.configData.skinConfigs[skin.ID].Res : modelComponent.weaponConfig?.Res;
+        var path = modelComponent.weaponSkinInfo is { } skin
+            ? app.configData.skinConfigs[skin.ID].Res
+            : modelComponent.weaponConfig?.Res;
         weapon = string.IsNullOrEmpty(path)
             ? null
             : app.assetSystem.RequireSceneObject(path).Instantiate(hero.Node.FindChild(Joints.WeaponMount));

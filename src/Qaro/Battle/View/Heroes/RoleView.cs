@@ -22,7 +22,8 @@ internal static class RoleView
             audioSource = root.Add(new AudioSource(AudioSystem.SoundVolumeStr) { Range = Earshot }),
 
             // It reaches below the ground, along which skills cast their rays.
-            capsuleCollider = root.Add(new CapsuleCollider { Center = new(0, 0.75f, 0), Height = 2.5f, Radius = Arena.HeroRadius }),
+            capsuleCollider =
+                root.Add(new CapsuleCollider { Center = new(0, 0.75f, 0), Height = 2.5f, Radius = Arena.HeroRadius }),
         });
     }
 }

@@ -36,9 +36,11 @@ public sealed class HpTextItemMediator : WorldElement
 
     public bool Overlaps(HpTextItemMediator other) => Vector3.Abs(Anchor - other.Anchor) is { X: < RoomAcross, Z: < RoomBehind };
 
-    public void FadeDetails(bool isWanted) => Details.Opacity = Math.Clamp(Details.Opacity + (isWanted ? FadePerFrame : -FadePerFrame), 0, 1);
+    public void FadeDetails(bool isWanted) =>
+        Details.Opacity = Math.Clamp(Details.Opacity + (isWanted ? FadePerFrame : -FadePerFrame), 0, 1);
 
-    private void OnHpCgange() => Hp.Text = $"{(long)MathF.Round(State.hp)}/{(long)MathF.Round(roleEntity.attributeComponent.maxHpValue)}";
+    private void OnHpCgange() =>
+        Hp.Text = $"{(long)MathF.Round(State.hp)}/{(long)MathF.Round(roleEntity.attributeComponent.maxHpValue)}";
 
     private void OnLevelChange() => Level.Text = State.level.Text();
 

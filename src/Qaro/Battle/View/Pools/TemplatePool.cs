@@ -1,6 +1,6 @@
 namespace Qaro.Battle;
 
-/// <summary>Hidden copies of one template, handed out in the order in which they came back. It makes more when it runs dry.</summary>
+/// <summary>Hidden copies of one template, handed out in the order of their return. It makes more when it runs dry.</summary>
 /// <typeparam name="T">The component on the template's root, or the root itself.</typeparam>
 public class TemplatePool<T> where T : class, IPlaceable
 {

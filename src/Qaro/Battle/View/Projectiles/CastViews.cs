@@ -4,7 +4,8 @@ namespace Qaro.Battle;
 internal static class CastViews
 {
     [TemplateFamily]
-    private static IEnumerable<Template> Bullets() => BattleLooks.Projectiles.Select(look => look with { Build = () => Bullet(look) });
+    private static IEnumerable<Template> Bullets() =>
+        BattleLooks.Projectiles.Select(look => look with { Build = () => Bullet(look) });
 
     [TemplateFamily]
     private static IEnumerable<Template> Warnings() =>
