@@ -37,6 +37,23 @@ public sealed class MotionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_computer_hero_that_walks_square_into_a_wall_goes_round_it_or_with_no_path_stops(bool hasPath)
+    {
+        Hero.aIConfig = new AIConfig();
+        var goal = new Vector3(0, 0, 10);
+        if (hasPath)
+            Navigation.FindPath(Mover.pos, goal, Mover.path);
+        LayGround(20, new Footprint(new Segment(new Vector3(-3, 0, 5), new Vector3(3, 0, 5)), 1));
+        (Mover.nextPathIndex, Status.isMove) = (0, 1);
+
+        fight.Rig.RunUntil(() => Status.isMove == 0, 5);
+
+        Assert.Equal(hasPath, Vector3.Distance(goal, Mover.pos) <= 1);
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(7)]
     public void A_corner_index_outside_the_path_is_ignored(int index)
