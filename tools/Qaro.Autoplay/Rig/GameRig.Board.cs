@@ -8,5 +8,6 @@ public sealed partial class GameRig
     public SceneObject Slot(int index) => Board.slots[index];
 
     /// <summary>Lays a weapon, a box or a lock into a slot, unpaid and unsaved.</summary>
-    public GameRig Put(int index, int itemId) => Do(() => Data.mergeData.slots[index].Put(PropItemInfo.Of(Tables.itemConfig[itemId])));
+    public GameRig Put(int index, int itemId) =>
+        Do(() => Data.mergeData.slots[index].Put(PropItemInfo.Of(Tables.itemConfig[itemId])));
 }

@@ -28,7 +28,8 @@ public static class BoardRules
     public static BigInteger PriceOf(this MergeData board, ItemConfig weapon) => board.GetCurrentPrice(weapon.ID, weapon.Gold);
 
     /// <summary>The weapon of a merge level; the first one for any level below that.</summary>
-    public static ItemConfig Weapon(this ConfigData tables, int level) => tables.itemConfig[MergeData.WeaponIdOf(Math.Max(level, 1))];
+    public static ItemConfig Weapon(this ConfigData tables, int level) =>
+        tables.itemConfig[MergeData.WeaponIdOf(Math.Max(level, 1))];
 
     /// <summary>A weapon that has a level above it.</summary>
     public static bool CanMerge(this PropItemInfo content) => content.IsWeapon() && content.PropId < ItemIds.LastWeapon;

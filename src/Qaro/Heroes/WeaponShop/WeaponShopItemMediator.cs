@@ -14,7 +14,7 @@ public sealed class WeaponShopItemMediator : BaseMediator
 
     public required Image weaponImg { get; init; }
 
-    public required Image QualityPlate { get; init; }
+    public required Image Plate { get; init; }
 
     public required Image Bg { get; init; }
 
@@ -45,7 +45,8 @@ public sealed class WeaponShopItemMediator : BaseMediator
 
     private bool _isDiamond => WeaponLevel >= FirstDiamondLevel && LevelsBehind is SaleLag or SaleLag + 1;
 
-    private int DiamondPrice => Board.GetDiamondPrice(Weapon.ID, Weapon.Diamond, app.configData[GameConfigId.WeaponDiamondPriceStep]);
+    private int DiamondPrice =>
+        Board.GetDiamondPrice(Weapon.ID, Weapon.Diamond, app.configData[GameConfigId.WeaponDiamondPriceStep]);
 
     public override Promise DoInit()
     {
@@ -71,7 +72,7 @@ public sealed class WeaponShopItemMediator : BaseMediator
         weaponImg.Sprite = app.assetSystem.LoadItemIconAsset(Weapon.Icon);
         weaponImg.OverrideSprite = isLocked ? unlock : null;
         weaponImg.SetNativeSize();
-        QualityPlate.Sprite = KitSprites.Plate(isLocked ? Tone.Dark : Theme.Quality(Weapon.Quality));
+        Plate.Sprite = KitSprites.Plate(isLocked ? Tone.Dark : WeapCompoundView.ToneOf(Weapon));
         Bg.Sprite = isLocked ? bgSprites.Locked : bgSprites.Normal;
         (LockNote.Active, purchaseBtn.Visible) = (isLocked, !isLocked);
         lockTxt.Text = LevelsBehind is >= 0 and < SaleLag

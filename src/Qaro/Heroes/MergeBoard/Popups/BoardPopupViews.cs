@@ -7,7 +7,7 @@ internal static class BoardPopupViews
     public const string VideoBoxPath = "WeapCompound/Templates/VideoBoxReward";
     public const string WeaponStagePath = "UIWeapon/Templates/UIWeaponView";
 
-    private const int PictureSize = 560;
+    private const int PictureSize = 620;
 
     [Template(NewWeaponPath)]
     private static SceneObject NewWeapon()
@@ -17,10 +17,10 @@ internal static class BoardPopupViews
             new Clip(NewWeaponRewardMediator.LightStart, 0.5f).Scale("", (0, 0), (0.5f, 1, Ease.OutBack)).Event(0.5f, "complete"),
             new Clip(NewWeaponRewardMediator.LightWait, 2.4f) { Loops = true }.Scale("", (0, 1), (1.2f, 1.08f), (2.4f, 1)));
         return Ui.Layer(
-                Kit.Dim(),
+                Kit.Backdrop(Tone.Boss).FadingIn(),
                 Ui.Box(Kit.Rays(Tone.Gold, 900), Kit.Glow(Tone.Light, 520), Kit.Sparkles(620)).AtY(WeaponY).With(light).Hidden(),
                 MergeFlash.Build().AtY(WeaponY).Scaled(2.4f).As(out var flash),
-                Kit.Icon(null, PictureSize).AtY(WeaponY).SpringingIn(0.1f).Hidden().As(out var model),
+                Kit.Icon(null, PictureSize).AtY(WeaponY).Turned(-24).SpringingIn(0.1f).Hidden().As(out var model),
                 Kit.Ribbon(Kit.Text("comp_newWeapon", TextRole.Title)).AtY(490).SpringingIn(),
                 Ui.Column(
                         Kit.Label(TextRole.PanelHeading).OnOneLine().Width(Kit.PopupContentWidth).As(out var name),
@@ -60,9 +60,8 @@ internal static class BoardPopupViews
             Ui.Row(
                     Card().As(out var plain),
                     Kit.Icon(KitSprites.Arrow, 64).Drifting(new Vector2(6, 0), 0.8f),
-                    Ui.Row(Kit.Rays(Tone.Gold, 380).AtY(30), Card().As(out var first), Card().As(out var second), Kit.Sparkles(340).AtY(30))
-                        .Gap(0))
-                .Gap(12).Padded(0, 36, 0, 0),
+                    Ui.Row(Kit.Rays(Tone.Gold, 380).AtY(30), Card().As(out var first), Card().As(out var second)))
+                .Gap(8).Padded(0, 36, 0, 0),
             Kit.Label(TextRole.Body).As(out var desc),
             Ui.Row(
                 Kit.Button("btn_getReward", Tone.Secondary).As(out var claim),
@@ -88,7 +87,14 @@ internal static class BoardPopupViews
                 .Size(Kit.PopupContentWidth, 300),
             Kit.Label(TextRole.Body).As(out var desc),
             Kit.VideoButton("btn_getReward").Width(320).Pulsing().As(out var claim))
-        .With(new VideoBoxRewardMediator { Card = card, DescTxt = desc, btnGetReward = claim, btnClose = close, ImgAd = claim.Icon });
+        .With(new VideoBoxRewardMediator
+        {
+            Card = card,
+            DescTxt = desc,
+            btnGetReward = claim,
+            btnClose = close,
+            ImgAd = claim.Icon,
+        });
 
-    private static WeaponCard Card() => WeaponCard.Build(140, width: 154);
+    private static WeaponCard Card() => WeaponCard.Build(140, width: 150);
 }

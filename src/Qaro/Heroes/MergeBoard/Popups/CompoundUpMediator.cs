@@ -23,7 +23,8 @@ public sealed class CompoundUpMediator : BoardPopupMediator
 
     public required Button btnContinue { get; init; }
 
-    public static ItemConfig PlainReward(GameApp app) => app.configData.Weapon(app.appData.mergeData.MergeLevel - PlainLevelsBehind);
+    public static ItemConfig PlainReward(GameApp app) =>
+        app.configData.Weapon(app.appData.mergeData.MergeLevel - PlainLevelsBehind);
 
     public override Promise DoInit()
     {

@@ -20,13 +20,15 @@ public sealed class UIWeaponSystem : BaseSystem
 public sealed class UIWeaponMediator : BaseMediator, IOnFrame
 {
     private const float Tilt = 15;
-    private const float RadiansPerSecond = 1.5f;
+    private const float RadiansPerSecond = 1.2f;
+    private const float FirstTurn = -1;
+    private const float CloseUpOutline = 0.02f;
 
     // Weapons are flat: the turn lingers on their sides and hurries past their edges.
-    private const float Lingering = 0.34f;
+    private const float Lingering = 0.4f;
 
     /// <summary>How many of the weapon's lengths the camera stands back.</summary>
-    private const float CameraDistance = 3.2f;
+    private const float CameraDistance = 3;
 
     private float shownAt;
 
@@ -52,7 +54,7 @@ public sealed class UIWeaponMediator : BaseMediator, IOnFrame
 
     public void OnFrame()
     {
-        var turn = (Frame.Time - shownAt) * RadiansPerSecond;
+        var turn = FirstTurn + (Frame.Time - shownAt) * RadiansPerSecond;
         ModelParent.LocalAngles = Vector3.UnitY * float.RadiansToDegrees(turn - Lingering * MathF.Sin(2 * turn));
     }
 
@@ -74,7 +76,9 @@ public sealed class UIWeaponMediator : BaseMediator, IOnFrame
         (weapon.LocalScale, weapon.LocalAngles) = (new Vector3(scale), Vector3.UnitX * Tilt);
         shownAt = Frame.Time;
 
-        var bounds = weapon.Get<MeshView>().Mesh.Bounds;
+        var model = weapon.Get<MeshView>();
+        model.OutlineWidth = CloseUpOutline;
+        var bounds = model.Mesh.Bounds;
         var middle = Node.Position with { Y = weapon.ToWorld(bounds.Center).Y };
         Camera.Look(from: middle - Vector3.UnitZ * bounds.Size.Y * scale * CameraDistance, at: middle);
     }

@@ -1,6 +1,6 @@
 namespace Qaro.Heroes;
 
-/// <summary>A weapon on the plate of its quality, with its level, and its name below.</summary>
+/// <summary>A weapon on a plate of its colour, with its level, and its name below.</summary>
 public sealed class WeaponCard : Widget
 {
     public required ItemCell Cell { get; init; }
@@ -17,6 +17,7 @@ public sealed class WeaponCard : Widget
     {
         var level = AppData.GetLangStr("lv", MergeData.LevelOf(weapon.ID));
         Cell.Show(app.assetSystem.LoadItemIconAsset(weapon.Icon), weapon.Quality, level);
+        Cell.Backdrop.Sprite = KitSprites.Plate(WeapCompoundView.ToneOf(weapon));
         WeaponName.Text = AppData.GetLangStr(weapon.Name);
     }
 }

@@ -19,6 +19,9 @@ public sealed class MergeHint : BaseMediator, UpdateAble
 
     public required SceneObject guideTips { get; init; }
 
+    /// <summary>The picture of the weapon under the hand.</summary>
+    public required Image Carried { get; init; }
+
     public required ClipPlayer armature { get; init; }
 
     public bool isAction => guideTips.Active;
@@ -47,7 +50,7 @@ public sealed class MergeHint : BaseMediator, UpdateAble
         if (!isGuide)
             CountIdleSecond();
         else if (!isAction && !Board.isInNewWeaponShow && Board.findSameSlotInfo() is var (from, to))
-            StartRoutine(Show(Slots[from.index].Node.Position, Slots[to.index].Node.Position));
+            StartRoutine(Show(Slots[from.index], Slots[to.index]));
     }
 
     public void ResetIdleTime() => refreshTime = 0;
@@ -67,8 +70,10 @@ public sealed class MergeHint : BaseMediator, UpdateAble
             (refreshTime, isGuide) = (0, true);
     }
 
-    private IEnumerable<Wait> Show(Vector3 from, Vector3 to)
+    private IEnumerable<Wait> Show(SlotMediator source, SlotMediator target)
     {
+        var (from, to) = (source.Node.Position, target.Node.Position);
+        Carried.Sprite = source.Icon.Sprite;
         guideTips.Active = true;
         guideTips.Position = from;
         armature.Play(Grab);

@@ -17,7 +17,8 @@ public sealed class MoneyTipMediator : BaseMediator
             .Scale(Tips, (0, 0.4f), (0.2f, 1, Ease.OutBack))
             .Move(Tips, (0, 0, 0, 0), (Seconds, 0, 38, 0, Ease.OutSharp))
             .Number(opacity => fade.Opacity = opacity, (1.1f, 1), (Seconds, 0));
-        var line = Kit.Amount(KitSprites.Coin, TextRole.Small.In(Tone.Gold), out var count).Gap(2).With(fade);
+        var line = Kit.Amount(KitSprites.Coin, TextRole.Small, out var count)
+            .Gap(4).Padded(3, 1, 12, 1).Backed(KitSprites.Pill, Theme.Shade).With(fade);
         return Ui.Box(Ui.Box(line).Named(Tips)).AtY(8).Hidden()
             .With(new Animator(clip).As(out var anim))
             .Add(new MoneyTipMediator { count = count, anim = anim });

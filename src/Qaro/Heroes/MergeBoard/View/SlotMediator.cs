@@ -97,7 +97,9 @@ public sealed class SlotMediator : BaseMediator, IOnDrag, IOnDrop, IOnClick
             return;
         var isWeapon = content.IsWeapon();
         Icon.Sprite = app.assetSystem.LoadItemIconAsset(content.config.Icon);
-        Glow.Tinted(isWeapon ? Theme.Quality(content.config.Quality) : Tone.Light);
+        var tone = isWeapon ? WeapCompoundView.ToneOf(content.config) : Tone.Gold;
+        Glow.Tinted(tone);
+        LevelBadge.Sprite = KitSprites.Disc(tone);
         LevelBadge.Visible = isWeapon;
         Level.Text = isWeapon ? MergeData.LevelOf(content.PropId).Text() : "";
         if (isWeapon)

@@ -11,7 +11,13 @@ internal static class WeapCompoundView
     private const float SideButtonWidth = 152;
     private const float PanelBottom = 118;
 
-    public static Sprite Art(string name) => KitSprites.From("WeapCompound/WeapCompound", name);
+    private static readonly Tone[] LevelTones =
+        [Tone.Confirm, Tone.Secondary, Tone.Pink, Tone.Teal, Tone.Purple, Tone.Orange, Tone.Danger];
+
+    /// <summary>Neighbouring levels differ in colour, so that a pair is seen at a glance.</summary>
+    public static Tone ToneOf(ItemConfig weapon) => LevelTones[(MergeData.LevelOf(weapon.ID) - 1) % LevelTones.Length];
+
+    private static Sprite Art(string name) => KitSprites.From("WeapCompound/WeapCompound", name);
 
     [Template(Path)]
     private static SceneObject Build()
@@ -25,7 +31,8 @@ internal static class WeapCompoundView
         var buy = Ui.Button(
                 Kit.Plate(Tone.Confirm).Fill(),
                 Ui.Row(
-                        Kit.Icon(null, 84).Holding(Kit.Badge(Tone.Dark, 38, out var offerLevel).Right(-8).Bottom(2)).As(out var offer),
+                        Kit.Icon(null, 78).As(out var offer)
+                            .Holding(Kit.Badge(Tone.Dark, 38, out var offerLevel).Left(-22).Bottom(2)),
                         Kit.Icon(KitSprites.Video, 52).As(out var videoMark),
                         Kit.Icon(KitSprites.Coin, 48),
                         Kit.Label(TextRole.Heading).OnOneLine().As(out var price))
@@ -36,8 +43,8 @@ internal static class WeapCompoundView
         var shop = SideButton("comp_shop", KitSprites.From(AssetSystem.LOBBY, "weapon_shop"), Tone.Secondary).Right(Margin);
 
         return Ui.Layer(
-                Ui.Layer(panel, sell, buy, shop, SaleHint().As(out var saleHint), Ui.Layer().As(out var effects), Hint(slots).As(out var hint))
-                    .As(out var adapter),
+                Ui.Layer(panel, sell, buy, shop).As(out var adapter)
+                    .Holding(SaleHint().As(out var saleHint), Ui.Layer().As(out var effects), Hint(slots).As(out var hint)),
                 LobbyLayout.CoinCounter().As(out var coins),
                 LobbyLayout.DiamondCounter().As(out var diamonds))
             .With(new WeapCompoundMediator
@@ -65,12 +72,13 @@ internal static class WeapCompoundView
     [Template(MoveItemPath)]
     private static SceneObject MoveItem() => Kit.Icon(null, 148).Swaying(5, 0.7f);
 
-    private static SceneObject MergeEffect() => MergeFlash.Build().As(out var flash).With(new MergeEffectMediator { Flash = flash });
+    private static SceneObject MergeEffect() =>
+        MergeFlash.Build().As(out var flash).With(new MergeEffectMediator { Flash = flash });
 
     private static KitButton SideButton(string id, Sprite icon, Tone tone)
     {
         var button = Kit.Entry(id, icon, tone).Size(SideButtonWidth, ButtonHeight).Bottom(12);
-        button.Icon.Size(72).AtY(17);
+        button.Icon.Size(62).AtY(15);
         button.Caption.FillWidth(6).Bottom(8);
         return button;
     }
@@ -86,7 +94,7 @@ internal static class WeapCompoundView
             .Roll("icon", (0, 0), (0.08f, 10), (0.2f, -10), (0.32f, 8), (0.44f, -6), (0.56f, 0))
             .Scale("icon", (0, 1), (0.2f, 1.08f), (0.56f, 1));
         var piece = Ui.Layer(
-            Kit.Glow(Tone.Light, 150).As(out var glow),
+            Kit.Glow(Tone.Light, 160).As(out var glow),
             Kit.Icon(null, 116).Named("icon").As(out var icon),
             Kit.Badge(Tone.Dark, 46, out var level).Left(3).Bottom(2).As(out var badge));
         var slot = Kit.Inset(
@@ -117,15 +125,16 @@ internal static class WeapCompoundView
     {
         const float Release = MergeHint.ReleaseSeconds;
         var hand = Ui.Box(
-            Kit.Icon(KitSprites.Ring, 76).Tinted(Tone.Gold).Named("touch"),
+            Kit.Glow(Tone.Light, 170).Holding(Kit.Icon(null, 108).As(out var carried)).Named("carried"),
             Ui.Box(Ui.Image(KitSprites.Hand).At(15, -58)).Turned(20).Named("hand"));
         var armature = new ClipPlayer(
             new Clip(MergeHint.Grab, 0.6f)
                 .Scale("hand", (0, 0), (0.2f, 1.1f, Ease.OutBack), (0.35f, 1.1f), (0.5f, 0.85f))
-                .Scale("touch", (0.4f, 0), (0.6f, 1, Ease.OutBack)),
+                .Scale("carried", (0.4f, 0), (0.6f, 1, Ease.OutBack)),
             new Clip(MergeHint.Release, Release)
                 .Scale("hand", (0, 0.85f), (Release / 2, 1.05f), (Release, 0.85f))
-                .Scale("touch", (0, 1), (Release / 2, 1.5f), (Release, 1)));
-        return Ui.Layer(hand.With(armature).Hidden()).Add(new MergeHint { Slots = slots, guideTips = hand, armature = armature });
+                .Scale("carried", (0, 1), (Release / 2, 0.8f), (Release, 1)));
+        return Ui.Layer(hand.With(armature).Hidden())
+            .Add(new MergeHint { Slots = slots, guideTips = hand, Carried = carried, armature = armature });
     }
 }
