@@ -38,6 +38,11 @@ public static partial class Kit
             .Spinning(0.9f + i % 6 * 0.3f).Node)).FadingIn(delay);
     }
 
+    /// <summary>Lets a gift or a chest rattle every few seconds, for as long as the player that is returned plays.</summary>
+    public static ClipPlayer Shaker(SceneObject gift) => gift.Add(new ClipPlayer(
+        new Clip("shake", 1.8f) { Loops = true }
+            .Roll("", (0, 0), (0.08f, 12), (0.2f, -12), (0.32f, 8), (0.42f, -5), (0.5f, 0), (1.8f, 0))));
+
     /// <summary>A hand that taps, with its fingertip on its own position.</summary>
     public static SceneObject PointingHand() =>
         Ui.Box(Ui.Image(KitSprites.Hand).At(18, -62).Drifting(new Vector2(3, -9), seconds: 0.8f)).Turned(20).Floating();

@@ -7,6 +7,8 @@ public sealed partial class LobbyMediator
     private const string GuideStartEvent = "23";
     private const string DialEvent = "100006";
     private const string HolidayEvent = "912002";
+    private const string TasksEvent = "16001";
+    private const string RankEvent = "80001";
     private const string BossBattleEvent = "51001";
 
     private readonly CrossPromotion tirra =
@@ -103,6 +105,11 @@ public sealed partial class LobbyMediator
         app.touchSystem.Regist(hero, heroClick);
         Opens(dial, () => new DialSystem(), DialEvent);
         Opens(ChristmasBtn, () => new ChristmasExChangeSystem(ChristmasSystemData.LobbyButton), HolidayEvent);
+        Opens(levelReward, () => new LevelRewardSystem());
+        Opens(task, () => new TaskSystem(), TasksEvent);
+        Opens(sign, () => new SignSystem());
+        Opens(rank, () => new RankSystem(), RankEvent);
+        Opens(dan, () => new DanRewardSystem());
         app.touchSystem.Regist(moreGame, app.platformSystem.OpenLeisureArea);
         app.touchSystem.Regist(extraGame, () => tirra.Press(app));
         download.Clicked += downLoadClick;

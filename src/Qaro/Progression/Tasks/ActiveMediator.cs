@@ -1,0 +1,26 @@
+namespace Qaro.Progression;
+
+public sealed class ActiveSystem() : WindowSystem(ActiveMediator.Path);
+
+/// <summary>The activity chests in a window of their own. The task window has taken its place.</summary>
+public sealed class ActiveMediator : BaseMediator
+{
+    public const string Path = "Active/Templates/ActiveView";
+
+    public required Button btnClose { get; init; }
+
+    public override Promise DoInit()
+    {
+        app.touchSystem.Regist(btnClose, system.Close);
+        return base.DoInit();
+    }
+
+    [Template(Path)]
+    private static SceneObject Build() => Kit.Popup(
+            "task_activity", out var close,
+            Kit.Icon(KitSprites.From(AssetSystem.ITEM_ICON, "activity"), 160).Bobbing(),
+            Ui.Row(Chest("bx1"), Chest("bx2"), Chest("bx2")))
+        .With(new ActiveMediator { btnClose = close });
+
+    private static Image Chest(string picture) => Kit.Icon(KitSprites.From(AssetSystem.TASK_ICON, picture), 150);
+}
