@@ -6,7 +6,7 @@ namespace Qaro.Lobby;
 /// </summary>
 public sealed class Spotlight : Widget, IOnLateFrame
 {
-    private const float HoleMargin = 6;
+    private const float HoleMargin = 10;
     private const float HandLength = 130;
     private const float ScreenMargin = 40;
 

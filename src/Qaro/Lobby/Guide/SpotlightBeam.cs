@@ -5,6 +5,7 @@ public sealed class SpotlightBeam : Widget
 {
     private const float FrameMargin = 6;
     private const float FingerReach = 16;
+    private const float HandWidth = 130;
 
     public required Image Darkness { get; init; }
 
@@ -28,7 +29,7 @@ public sealed class SpotlightBeam : Widget
         cutOut.SetFloat(CutOut.Height, hole.Height);
         Place(Frame, hole.Grown(FrameMargin));
         Hand.Position = new Vector3(hole.Center.X, fromAbove ? hole.Max.Y - FingerReach : hole.Min.Y + FingerReach, 0);
-        Hand.LocalScale = new Vector3(1, fromAbove ? -1 : 1, 1);
+        Hand.LocalScale = new Vector3(hole.Center.X > Screen.Width - HandWidth ? -1 : 1, fromAbove ? -1 : 1, 1);
     }
 
     private static void Place(UiRect rect, Rect onScreen)
