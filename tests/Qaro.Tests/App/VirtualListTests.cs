@@ -29,7 +29,8 @@ public class VirtualListTests
     {
         using var rig = new GameRig().Start(StartUpStep.Documents);
         var view = Ui.Scroll(Ui.Column().As(out var column));
-        var list = view.Node.Add(new VirtualListVo { showCount = Tiles, content = column, loopItemTemplate = LevelRewardView.Row });
+        var list = view.Node
+            .Add(new VirtualListVo { showCount = Tiles, content = column, loopItemTemplate = LevelRewardView.Row });
         Show(rig, view).AddMediator(list);
         var levels = rig.Data.levelRewardData.list;
 

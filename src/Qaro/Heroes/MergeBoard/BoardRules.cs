@@ -7,7 +7,7 @@ public static class BoardRules
     private const int FirstLevelWithSlidingChoice = 8;
     private const int OfferLevelsBehind = 7;
 
-    /// <summary>The weapon on the buy button: the cheapest of those that suit the board's level, and of equals the best.</summary>
+    /// <summary>The weapon on the buy button: the cheapest of those that suit the board's level.</summary>
     public static ItemConfig OfferedWeapon(this MergeData board, ConfigData tables)
     {
         var (lowest, highest) = board.MergeLevel switch
@@ -16,13 +16,7 @@ public static class BoardRules
             < FirstLevelWithSlidingChoice => (1, board.MergeLevel / 2 + 1),
             var level => (level - OfferLevelsBehind, MergeData.LevelOf(board.UnlockId) - 1),
         };
-        var cheapest = tables.Weapon(highest);
-        for (var level = highest - 1; level >= lowest; level--)
-        {
-            if (board.PriceOf(tables.Weapon(level)) < board.PriceOf(cheapest))
-                cheapest = tables.Weapon(level);
-        }
-        return cheapest;
+        return tables.itemConfig[board.getMinCostPropId(tables, lowest, highest)];
     }
 
     public static BigInteger PriceOf(this MergeData board, ItemConfig weapon) => board.GetCurrentPrice(weapon.ID, weapon.Gold);
@@ -55,4 +49,16 @@ public static class BoardRules
     /// <summary>Locks open in order, each from its own level on.</summary>
     public static bool CanUnlock(this MergeData board, SlotInfo slot, ConfigData tables) =>
         board.MergeLevel >= slot.UnlockLevel(tables) && !board.slots[slot.index - 1].IsLocked();
+
+    /// <summary>Of weapons at one price, the best is taken.</summary>
+    private static int getMinCostPropId(this MergeData board, ConfigData tables, int lowestLevel, int highestLevel)
+    {
+        var cheapest = tables.Weapon(highestLevel);
+        for (var level = highestLevel - 1; level >= lowestLevel; level--)
+        {
+            if (board.PriceOf(tables.Weapon(level)) < board.PriceOf(cheapest))
+                cheapest = tables.Weapon(level);
+        }
+        return cheapest.ID;
+    }
 }

@@ -17,14 +17,16 @@ internal static class WeaponShopView
             CurrencyBar.Build().Top(14).As(out var bar),
             Kit.Panel(Kit.List().Fill(16, 60, 16, 24).As(out var list)).Fill(16, 110, 16, 10),
             Ui.Image(Art("awning")).Top(88));
+        var row = new Template(RowPath, Row);
         return page
-            .With(new WeaponShopMediator { Adapter = page.Adapter, closeBtn = close, List = list, RowTemplate = new(RowPath, Row) })
+            .With(new WeaponShopMediator { Adapter = page.Adapter, closeBtn = close, List = list, RowTemplate = row })
             .With(bar.Mediator);
     }
 
     [Template(RowPath)]
     private static SceneObject Row() => Kit.Card(
-            Kit.Plate(Tone.Muted, Kit.Icon(null, 128).Scaled(0.8f).AtY(5).As(out var picture)).Size(116).Left(12).As(out var plate),
+            Kit.Plate(Tone.Muted, Kit.Icon(null, 128).Scaled(0.8f).AtY(5).As(out var picture))
+                .Size(116).Left(12).As(out var plate),
             Kit.Badge(Tone.Dark, 46, out var level).Left(4).Bottom(8),
             Kit.Label(TextRole.Body).Aligned(Align.Left).OnOneLine().Size(296, 44).Left(144).AtY(26).As(out var name),
             Kit.Amount(Art("power"), TextRole.Body, out var power).Left(142).AtY(-22),

@@ -18,7 +18,8 @@ public class MergeBoardScreenTests
         int[] before = [2, 2, 3, Empty, WeaponBox, 35, 35];
         using var rig = new GameRig().StartWithBoard(35, before).Drag(from, to).Run(1);
 
-        Assert.Equal((after ?? before).Select(content => content != Empty), rig.Board.slots.Take(7).Select(slot => slot.Piece.Active));
+        Assert.Equal(
+            (after ?? before).Select(content => content != Empty), rig.Board.slots.Take(7).Select(slot => slot.Piece.Active));
         Assert.Empty(GameRig.Shown<MergeEffectMediator>());
         Assert.Equal(after ?? before, rig.Restart().Slots(7));
     }

@@ -26,7 +26,7 @@ public sealed class VirtualListV0 : Widget
 
     public int VirtualRow => Math.Min(CanViewNum, DataList.Count);
 
-    /// <summary>Where the first tile lies, the screen height at which a tile has left, and how much content a new one adds.</summary>
+    /// <summary>Where the first tile lies, the height at which a tile has left, and how much a new one adds.</summary>
     private (float FirstY, float TopPos, float Growth) Measures => _type == WeaponTiles ? (-100, 1000, 138) : (-132, 1150, 230);
 
     public void setData(IEnumerable<object> data, int type)

@@ -1,6 +1,6 @@
 namespace Qaro.Heroes;
 
-/// <summary>Opens for two weapons of the highest level; the new one takes the place of the one in <paramref name="slot"/>.</summary>
+/// <summary>Opens for two weapons of the highest level; the new one goes into <paramref name="slot"/>.</summary>
 public sealed class NewWeaponRewardSystem(SlotInfo slot, SlotInfo source) : BoardPopupSystem(BoardPopupViews.NewWeaponPath, slot)
 {
     /// <summary>The slot that the claim empties.</summary>

@@ -60,6 +60,7 @@ public sealed class SlotMediator : BaseMediator, IOnDrag, IOnDrop, IOnClick
         Listen(slot, SlotInfo.SHOW, args => ShowPiece((bool)args[0]!));
         Listen(Board, MergeData.MERGELEVEL_CHANGE, DrawLock);
         Listen(Board, MergeData.UNLOCK_INDEX_CHANGE, DrawLock);
+        Listen(app.appData.iapData, IapData.STATUS_CHANGE, DrawLock);
         OnContentChange();
     }
 
