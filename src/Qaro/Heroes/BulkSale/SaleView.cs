@@ -33,8 +33,9 @@ internal static class SaleView
     private static SceneObject Entry() => Ui.Button(
             RewardCell.Build(CellSize).As(out var cell),
             Ui.Layer(
-                    Kit.Highlight().Fill(-5),
-                    Kit.Disc(Tone.Light, 52, Kit.Icon(KitSprites.Check, 40)).Right(-8).AtY(-8).SpringingIn())
+                    Ui.Image(KitSprites.Rounded).Tinted(Theme.Shade.WithAlpha(0.3f)).Fill(3),
+                    Kit.Highlight().Fill(-4),
+                    Kit.Disc(Tone.Light, 54, Kit.Icon(KitSprites.Check, 42)).Top(-8).Right(-8).SpringingIn())
                 .As(out var mark))
         .Size(CellSize)
         .As(out var button)

@@ -1,6 +1,6 @@
 namespace Qaro.Heroes;
 
-/// <summary>What the equipment tab, the details and the sale have in common.</summary>
+/// <summary>The cells and lists of the windows that show equipment.</summary>
 internal static class GearCells
 {
     /// <summary>A weapon's strength is in its kind, so it shows no level.</summary>
@@ -9,6 +9,13 @@ internal static class GearCells
         cell.Show(app, item);
         if (item.config.EquipType == EquipType.Weapon)
             cell.lvTxt.Text = "";
+    }
+
+    /// <summary>For a cell whose frame, stars and icon its mediator sets by itself.</summary>
+    public static RewardCell WithQuality(this RewardCell cell)
+    {
+        cell.isShowQualityBg(true);
+        return cell;
     }
 
     /// <summary>

@@ -82,5 +82,11 @@ public sealed partial class RoleInfoMediator
 
     private void OnWayClick()
     {
+        switch (Hero.config.UnlockCondition)
+        {
+            case [HeroUnlock.Holiday, ..] when app.appData.christmasData.getActive(app.appData.userInfo.registTime):
+                stage.AddSystem(new ChristmasExChangeSystem(ChristmasSystemData.HeroWay));
+                break;
+        }
     }
 }

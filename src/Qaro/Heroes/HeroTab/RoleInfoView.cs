@@ -18,9 +18,10 @@ internal static class RoleInfoView
                     Kit.Label(TextRole.Caption.In(Tone.Gold)).OnOneLine().As(out var lockState),
                     Kit.Label(TextRole.Caption).MaxWidth(340).As(out var lockDesc))
                 .As(out var lockTips),
-            Kit.Bar(Tone.Teal, 340, 40).As(out var fragments).Holding(
+            Kit.Bar(Tone.Teal, 470, 42).As(out var fragments).Holding(
                 Kit.Icon(KitSprites.From(AssetSystem.REWARD, "fragment"), 60).Left(-26),
-                Kit.Text("role_fragment_unLock", TextRole.Caption).OnOneLine().Size(420, 34).Top(-40)),
+                Kit.Text("role_fragment_unLock", TextRole.Small).OnOneLine().Fill(38, 0, 80, 0),
+                Kit.Label(TextRole.Value.In(Tone.Gold)).OnOneLine().Size(72, 40).Right(8).As(out var fragmentCount)),
             Ui.Row(
                 Action(Kit.Button("btn_findPath", Tone.Secondary, ButtonSize.Small)).As(out var way),
                 Action(Kit.Button("roleInfo_unlock", Tone.Main, ButtonSize.Small)).Pulsing().As(out var unlock),
@@ -30,7 +31,7 @@ internal static class RoleInfoView
         var tab = Ui.Layer(
             Hall(
                 Kit.Pill(Kit.Icon(null, 56).As(out var career), Kit.Label(TextRole.Heading).MaxWidth(260).As(out var name)).Top(10),
-                Ui.Column(skills.Select(slot => slot.Node)).Gap(6).Left(6).Top(34),
+                Ui.Column(skills.Select(slot => slot.Node)).Gap(2).Left(6).Top(20),
                 Ui.Column().Gap(8).Right(10).Top(100).As(out var attributes),
                 PreviousButton().As(out var left),
                 NextButton().As(out var right),
@@ -62,7 +63,7 @@ internal static class RoleInfoView
             Txt_Lock_State = lockState,
             Txt_Lock_Desc = lockDesc,
             FragmentSlider = fragments,
-            Txt_Fragment = fragments.Caption,
+            Txt_Fragment = fragmentCount,
             BtnUnLock = unlock,
             BtnWay = way,
             BtnAd = claim,
@@ -87,7 +88,7 @@ internal static class RoleInfoView
     private static SceneObject Entry() => Ui.Button(
             Ui.Image().Fill().As(out var backdrop),
             Kit.Icon(null, 108).AtY(4).As(out var icon),
-            Ui.Image(KitSprites.Rounded).Tinted(Theme.Shade).Fill(3).As(out var mask),
+            Ui.Image(KitSprites.Rounded).Tinted(Theme.Shade.WithAlpha(0.45f)).Fill(3).As(out var mask),
             Kit.Icon(KitSprites.Lock, 44).Right(4).Bottom(8).As(out var padlock),
             Kit.Highlight().Fill(-5).As(out var viewed),
             Kit.Label(TextRole.Caption.In(Tone.Gold)).OnOneLine().FillWidth(4).Bottom(2).As(out var state))

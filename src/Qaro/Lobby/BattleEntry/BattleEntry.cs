@@ -10,7 +10,8 @@ public static class BattleEntry
     public static void TrialAndBattle(BaseStage stage, BattleType type)
     {
         ReportHero(stage.app);
-        Enter(stage.app, new BattleLoadingData { battleType = type });
+        if (!RoleOrWeapSkinTrialSystem.TryOffer(stage, type))
+            Enter(stage.app, new BattleLoadingData { battleType = type });
     }
 
     /// <summary>Shows the loading screen with a tip, and leaves the lobby.</summary>

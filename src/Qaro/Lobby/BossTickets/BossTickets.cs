@@ -33,6 +33,11 @@ public static class BossTickets
             app.localStorageSystem.SetDate(FreeEntryKey, Clock.Now);
             return true;
         }
+        return TrySpendTicket(app);
+    }
+
+    internal static bool TrySpendTicket(GameApp app)
+    {
         if (app.appData.itemData.GetItemByType(ItemType.Boss_Ticket) is not { count: > 0 } tickets)
             return false;
         tickets.count--;

@@ -10,6 +10,7 @@ public sealed partial class LobbyMediator
     private const string TasksEvent = "16001";
     private const string RankEvent = "80001";
     private const string BossBattleEvent = "51001";
+    private const string SkinEvent = "70001";
 
     private readonly CrossPromotion tirra =
         new(JumpGameType.Tirra, "910026", "skip_press", user => user.downloadBrevikCount++);
@@ -103,6 +104,8 @@ public sealed partial class LobbyMediator
         app.touchSystem.Regist(startGame, startGameClick);
         app.touchSystem.Regist(startBossGame, startBossGameClick);
         app.touchSystem.Regist(hero, heroClick);
+        Opens(weaponSkin, () => new WeaponSkinSystem(), SkinEvent, () => WeapinSkinSystemData.For(Data.HeroInUse()));
+        Opens(newbie, () => new NewbieEquipSystem(), eventKey: "");
         Opens(dial, () => new DialSystem(), DialEvent);
         Opens(ChristmasBtn, () => new ChristmasExChangeSystem(ChristmasSystemData.LobbyButton), HolidayEvent);
         Opens(levelReward, () => new LevelRewardSystem());

@@ -59,6 +59,8 @@ public sealed class BattleModelItemMediator : BaseMediator
         if (Mode.Event is { } key)
             app.cpsSystem.EventRequest(key);
         system.Close();
+        if (RoleOrWeapSkinTrialSystem.TryOffer(stage, ((BattleModelData)systemData!).battleType))
+            return;
         BattleEntry.ReportHero(app);
         BattleEntry.Enter(app, new BattleLoadingData());
     }

@@ -16,6 +16,8 @@ internal sealed class ArrivalPopups(LobbyStage stage)
             stage.AddStackSystem(new OfflineSystem());
             return;
         }
+        if (User.IsShowNewbieEquip() && App.configData[GameConfigId.NewbiePackChance] >= Utils.CountRoundRandom(0, 100))
+            stage.AddStackSystem(new NewbieEquipSystem());
         if (stage.stageData is LobbyStageData { isBattleFailed: true })
             stage.AddStackSystem(new SupportBoxSystem());
         if (BossTickets.HasVideosLeft(App))
