@@ -84,6 +84,12 @@ public sealed partial class RoleInfoMediator
     {
         switch (Hero.config.UnlockCondition)
         {
+            case [HeroUnlock.PlayerLevel, ..]:
+                stage.AddSystem(new LevelRewardSystem());
+                break;
+            case [HeroUnlock.SignIn, ..]:
+                stage.AddSystem(new SignSystem());
+                break;
             case [HeroUnlock.Holiday, ..] when app.appData.christmasData.getActive(app.appData.userInfo.registTime):
                 stage.AddSystem(new ChristmasExChangeSystem(ChristmasSystemData.HeroWay));
                 break;

@@ -44,6 +44,12 @@ public sealed partial class WeaponSkinItemMediator
     {
         switch (row.Way)
         {
+            case JumpType.RankSystem:
+                stage.AddSystem(new RankSystem());
+                break;
+            case JumpType.DanRewardSystem:
+                stage.AddSystem(new DanRewardSystem());
+                break;
             case JumpType.BossBattle:
                 ChallengeBoss();
                 break;

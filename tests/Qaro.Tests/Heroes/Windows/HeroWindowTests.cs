@@ -49,6 +49,18 @@ public class HeroWindowTests
         Assert.Equal((2, Warrior), (rig.Hero(FragmentHero).fragment, rig.User.roldId));
     }
 
+    [Theory]
+    [InlineData(HeroUnlock.PlayerLevel, typeof(LevelRewardSystem))]
+    [InlineData(HeroUnlock.SignIn, typeof(SignSystem))]
+    [InlineData(HeroUnlock.Holiday, typeof(ChristmasExChangeSystem))]
+    public void The_way_button_opens_the_window_that_gives_the_hero(int condition, Type window)
+    {
+        using var rig = new GameRig().StartInLobby();
+        var tab = rig.OpenHeroWindow().roleMediator;
+        rig.View(rig.Data.roles.First(hero => hero.config.UnlockCondition.Contains(condition)).roleId).Click(tab.BtnWay);
+        Assert.Contains(rig.App.Stage!.beans, window.IsInstanceOfType);
+    }
+
     [Fact]
     public void A_refused_payment_leaves_the_hero_locked()
     {
