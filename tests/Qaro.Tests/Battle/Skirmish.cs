@@ -13,6 +13,7 @@ internal sealed class Skirmish : IDisposable
         Rig = new GameRig { Random = Dice, Host = host, Options = new() { Tables = Tables } }.Start(StartUpStep.Services);
         Rig.Data.guideData.jumpToStep(GuideData.MAX_STEP);
         Say("BattleKillMsg", " killed ");
+        Say("battle_poisoned", " was poisoned");
         AppData.languageData = new LanguageData(Tables.languageConfigs);
         foreach (var id in Enum.GetValues<GameConfigId>())
             Constant(id, 10);

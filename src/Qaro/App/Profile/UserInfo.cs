@@ -12,6 +12,8 @@ public sealed class UserInfo : IData
     public const string LEVEL_CHANGE = "level-change";
     public const string RANK_CHANGE = "rank-change";
     public const string STAR_CHANGE = "star-change";
+    public const string DefaultNick = "你";
+    public const string DefaultNickText = "names_0_Name";
     public const string NAME_CHANGE = "name-change";
     public const string SELECT_ROLE_CHANGE = "role-change";
     public const string WEAPON_SKIN_CHANGE = "weapon-skin-change";
@@ -85,6 +87,10 @@ public sealed class UserInfo : IData
     public int DanStar { get; set => Set(ref field, value, STAR_CHANGE); }
 
     public string nick { get; set => Set(ref field, value, NAME_CHANGE); } = "";
+
+    /// <summary>The name for the screen: until the player picks one, "You" in the language of the moment.</summary>
+    [JsonIgnore]
+    public string ShownNick => nick == DefaultNick ? AppData.GetLangStr(DefaultNickText) : nick;
 
     /// <summary>The hero on view in the hero screens.</summary>
     public int selectRoleId

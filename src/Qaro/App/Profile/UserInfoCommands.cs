@@ -18,7 +18,7 @@ public sealed class GetUserInfoCmd(GameApp app) : LoadDocumentCmd<UserInfo>(app,
         user.level = 1;
         user.TotalStar = 1;
         user.Dan = 1;
-        user.nick = "你";
+        user.nick = UserInfo.DefaultNick;
         user.selectRoleId = user.roldId = FirstHero;
         user.dialFree = app.configData[GameConfigId.FreeDialTurnsPerDay];
         user.freeAllSkillTimes = app.configData[GameConfigId.FreeAllSkillsPerDay];

@@ -2,8 +2,6 @@ namespace Qaro.Progression;
 
 public sealed class GetRankDataCmd(GameApp app) : LoadDocumentCmd<RankData>(app, RankData.StorageKey)
 {
-    private const string PlayerName = "names_0_Name";
-
     // Marks an entry as a robot's until it is given its profile.
     private const int Unrolled = -1;
 
@@ -35,7 +33,7 @@ public sealed class GetRankDataCmd(GameApp app) : LoadDocumentCmd<RankData>(app,
     private static List<RankInfo> NewList() =>
     [
         .. Enumerable.Range(1, RankData.RANK_NUMBER - 1).Select(_ => new RankInfo { AIConfigID = Unrolled }),
-        new RankInfo { Name = AppData.GetLangStr(PlayerName) },
+        new RankInfo { Name = AppData.GetLangStr(UserInfo.DefaultNickText) },
     ];
 }
 

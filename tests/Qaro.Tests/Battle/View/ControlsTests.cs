@@ -96,8 +96,8 @@ public sealed class ControlsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "5级解锁")]
-    [InlineData(1, "4级解锁")]
+    [InlineData(0, "5級解鎖")]
+    [InlineData(1, "4級解鎖")]
     public void A_locked_skill_names_the_level_that_unlocks_it(int levelOfFirst, string toast)
     {
         fight.Player.currentAttributeComponent.level = 3;

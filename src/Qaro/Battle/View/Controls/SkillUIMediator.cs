@@ -7,7 +7,6 @@ public sealed class SkillUIMediator : HudMediator, IOnFrame
 
     private const int WonSlot = 3;
     private const float PressedScale = 1.1f;
-    private const string UnlocksAtLevel = "级解锁";
     private const string SkillUsesKey = "firstUseSkill";
 
     public static readonly IReadOnlyList<Key> SkillKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
@@ -122,7 +121,7 @@ public sealed class SkillUIMediator : HudMediator, IOnFrame
         }
         else if (skill.IsLock)
         {
-            app.tipsSystem.Show(LevelThatUnlocks(slot).Text() + UnlocksAtLevel);
+            app.tipsSystem.Show(AppData.GetLangStr("battle_unlocksAt", LevelThatUnlocks(slot)));
         }
     }
 

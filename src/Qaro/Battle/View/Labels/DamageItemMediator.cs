@@ -10,19 +10,18 @@ public sealed class DamageItemMediator : WorldElement
     private const float FadeBeginsAt = 0.55f;
     private const float Scatter = 0.55f;
 
-    /// <summary>For what the player neither dealt nor took.</summary>
-    private const float OthersScale = 0.6f;
+    /// <summary>What the player neither dealt nor took is smaller and fades sooner, or a raid would bury its boss.</summary>
+    private const float OthersScale = 0.6f, OthersAgeing = 2.5f;
 
     private static readonly Vector3 moveVector = new(1, 1, 0);
 
     private DamageTextPool? pool;
     private float disappearTimer;
     private Vector3 posOffet;
+    private bool concernsPlayer;
 
     public required DamageText Damage { get; init; }
     public required (TextStyle Plain, TextStyle Critical, TextStyle Heal) fonts { get; init; }
-
-    private float Age => DISAPPEAR_TIMER_MAX - disappearTimer;
 
     public void Show(float value, DamageType type, BattleEntity hero, BaseEntity? source, DamageTextPool home)
     {
@@ -35,7 +34,8 @@ public sealed class DamageItemMediator : WorldElement
         Damage.Write($"{sign}{(long)value}", font);
         if (value < 0 && battleData.IsPlayer(hero))
             Damage.Digits.Color = Theme.Of(Tone.Danger);
-        Node.LocalScale = new Vector3(battleData.IsPlayer(hero) || battleData.IsPlayer(source) ? 1 : OthersScale);
+        concernsPlayer = battleData.IsPlayer(hero) || battleData.IsPlayer(source);
+        Node.LocalScale = new Vector3(concernsPlayer ? 1 : OthersScale);
         (pool, disappearTimer) = (home, DISAPPEAR_TIMER_MAX);
         Follow(hero);
 
@@ -59,8 +59,9 @@ public sealed class DamageItemMediator : WorldElement
     // Old numbers shrink and pale early, so that the newest of a flurry is the one that is read.
     public override void Apply(ref PaintState state)
     {
-        var left = MathF.Min(1, (disappearTimer - GoneAt) / (DISAPPEAR_TIMER_MAX - GoneAt - FadeBeginsAt));
-        var pop = float.Lerp(1.6f, 1, Ease.Out.At(MathF.Min(1, Age / PopSeconds)));
+        var age = (DISAPPEAR_TIMER_MAX - disappearTimer) * (concernsPlayer ? 1 : OthersAgeing);
+        var left = Math.Clamp(1 - (age - FadeBeginsAt) / (DISAPPEAR_TIMER_MAX - GoneAt - FadeBeginsAt), 0, 1);
+        var pop = float.Lerp(1.6f, 1, Ease.Out.At(MathF.Min(1, age / PopSeconds)));
         state.Opacity *= MathF.Min(1, 3 * MathF.Pow(left, 3));
         state.Transform(Matrix3x2.CreateScale(pop * float.Lerp(0.4f, 1, MathF.Pow(left, 4))));
     }

@@ -7,6 +7,9 @@ public sealed class HpMediator : WorldMediator, IOnLateFrame
     public const string HPTEXT_TEMPLATE_PATH = "Battle/Templates/Role/HPTextTemplate";
 
     private const int MostHeroes = 21;
+    private const float FadePerFrame = 0.1f;
+    private const float CoveredBarScale = 0.6f;
+    private const float RoomRoundBoss = 4;
 
     private readonly HpPool bars = new();
     private readonly HpTextPool texts = new();
@@ -36,17 +39,23 @@ public sealed class HpMediator : WorldMediator, IOnLateFrame
         return base.DoStop();
     }
 
-    /// <summary>In a crowd only the foremost label keeps its texts; those behind it are left with bar and level.</summary>
+    /// <summary>In a crowd only the foremost label keeps its texts; those behind it are left with a small bar.</summary>
     public void OnLateFrame()
     {
         for (var i = 0; i < used.Count; i++)
         {
-            var isCovered = false;
+            var (bar, text) = used[i];
+            var isCovered = IsMateAtBoss(text.roleEntity);
             for (var front = 0; front < i && !isCovered; front++)
-                isCovered = used[front].Text.Overlaps(used[i].Text);
-            used[i].Text.FadeDetails(!isCovered);
+                isCovered = used[front].Text.Overlaps(text);
+            text.Opacity = Math.Clamp(text.Opacity + (isCovered ? -FadePerFrame : FadePerFrame), 0, 1);
+            bar.Node.LocalScale = new Vector3(float.Lerp(CoveredBarScale, 1, text.Opacity));
         }
     }
+
+    private bool IsMateAtBoss(BattleEntity hero) =>
+        battleData.bossInfo is { } boss && hero != boss && battleData.IsNotPlayer(hero)
+        && hero.moveComponent.IsInRange(boss.moveComponent, RoomRoundBoss);
 
     private void OnAddPlayer(BattleEntity hero)
     {

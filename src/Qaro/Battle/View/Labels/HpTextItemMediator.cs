@@ -3,8 +3,6 @@ namespace Qaro.Battle;
 /// <summary>A hero's name, tier, level and hit points, over its bar.</summary>
 public sealed class HpTextItemMediator : WorldElement
 {
-    private const float FadePerFrame = 0.1f;
-
     /// <summary>How near two labels can be, across and into the arena, before their texts run into each other.</summary>
     private const float RoomAcross = 2.1f, RoomBehind = 1.25f;
 
@@ -13,8 +11,7 @@ public sealed class HpTextItemMediator : WorldElement
     public required Label Hp { get; init; }
     public required Image dan { get; init; }
 
-    /// <summary>All but the level.</summary>
-    public required OpacityGroup Details { get; init; }
+    public float Opacity { get; set; } = 1;
 
     public BattleEntity roleEntity
     {
@@ -36,8 +33,11 @@ public sealed class HpTextItemMediator : WorldElement
 
     public bool Overlaps(HpTextItemMediator other) => Vector3.Abs(Anchor - other.Anchor) is { X: < RoomAcross, Z: < RoomBehind };
 
-    public void FadeDetails(bool isWanted) =>
-        Details.Opacity = Math.Clamp(Details.Opacity + (isWanted ? FadePerFrame : -FadePerFrame), 0, 1);
+    public override void Apply(ref PaintState state)
+    {
+        base.Apply(ref state);
+        state.Opacity *= Opacity;
+    }
 
     private void OnHpCgange() =>
         Hp.Text = $"{(long)MathF.Round(State.hp)}/{(long)MathF.Round(roleEntity.attributeComponent.maxHpValue)}";

@@ -32,15 +32,11 @@ internal static class LabelViews
     private static SceneObject HeroText()
     {
         var root = InWorld(
-            Ui.Box(
-                Ui.Row(Kit.Icon(null, 28).As(out var tier), Kit.Label(TextRole.Small).OnOneLine().As(out var name))
-                    .Gap(3).At(2, 40),
-                Kit.Label(TextRole.Small).OnOneLine().Size(240, 32).At(BarShift + 3, 17).As(out var hp))
-                .With(new OpacityGroup().As(out var details)),
-            Kit.Badge(Tone.Dark, 38, out var level).At(BarShift - BarWidth / 2 - 13, 2));
+            Kit.Badge(Tone.Dark, 38, out var level).At(BarShift - BarWidth / 2 - 13, 2),
+            Ui.Row(Kit.Icon(null, 28).As(out var tier), Kit.Label(TextRole.Small).OnOneLine().As(out var name)).Gap(3).At(2, 40),
+            Kit.Label(TextRole.Small).OnOneLine().Size(240, 32).At(BarShift + 3, 17).As(out var hp));
         name.ReadsMarkup = false;
-        return root.With(
-            new HpTextItemMediator { offset = OverHead, Name = name, Level = level, Hp = hp, dan = tier, Details = details });
+        return root.With(new HpTextItemMediator { offset = OverHead, Name = name, Level = level, Hp = hp, dan = tier });
     }
 
     [Template(BoxHpMediator.BOX_HP_TEMPLATE_PATH)]

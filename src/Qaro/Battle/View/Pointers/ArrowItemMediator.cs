@@ -1,13 +1,16 @@
 namespace Qaro.Battle;
 
 /// <summary>Circles the player on the screen and points at a foe or chest that is near, but perhaps out of sight.</summary>
-public sealed class ArrowItemMediator : WorldMediator, IOnFrame
+public sealed class ArrowItemMediator : WorldMediator, IOnFrame, IPaintEffect
 {
     private const string BossSprite = "BOSSzhishi";
     private const float NearestSquared = 80;
     private const float FarthestSquared = 200;
     private const float WorldReach = 5;
     private const float ScreenReach = 350;
+
+    /// <summary>On the screen, from the middle of a hero: a pointer fades between the two distances.</summary>
+    private const float ClearOfHero = 130, OnHero = 70;
 
     public required SceneObject Transparent { get; init; }
     public required Image EnemyIcon { get; init; }
@@ -44,6 +47,21 @@ public sealed class ArrowItemMediator : WorldMediator, IOnFrame
         Transparent.Active = target.IsAlive && !CampComponent.IsTeammate(target, player) && !isHide(target);
         if (Transparent.Active && Camera.Main is { } camera)
             Point(camera, player.moveComponent.pos, target.moveComponent.pos);
+    }
+
+    /// <summary>Pointers circle just where the fighting is, so each fades where it would cover a hero.</summary>
+    public void Apply(ref PaintState state)
+    {
+        if (!Transparent.Active || Camera.Main is not { } camera)
+            return;
+        var nearest = ClearOfHero;
+        foreach (var hero in World.players)
+        {
+            var middle = camera.WorldToScreen(hero.moveComponent.pos + Vector3.UnitY * 2).AsVector2();
+            if (hero.IsAlive)
+                nearest = MathF.Min(nearest, Vector2.Distance(middle, Node.Position.AsVector2()));
+        }
+        state.Opacity *= Math.Clamp((nearest - OnHero) / (ClearOfHero - OnHero), 0.15f, 0.9f);
     }
 
     // The boss is pointed at from any distance.

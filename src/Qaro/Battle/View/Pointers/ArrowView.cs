@@ -15,10 +15,10 @@ internal static class ArrowView
     private static SceneObject Pointer() => Ui.Box(
             Ui.Box(
                 Picture("pointer_foe", 104).As(out var foeHead),
-                Picture("pointer_loot", 104).As(out var chestHead),
+                Picture("pointer_loot", 84).As(out var chestHead),
                 Picture("pointer_swords", 42).As(out var foe),
                 Picture("mvp", 42).As(out var mvp),
-                Picture("pointer_chest", 44).As(out var chest)).SpringingIn().Hidden().As(out var shown))
+                Picture("pointer_chest", 34).As(out var chest)).SpringingIn().Hidden().As(out var shown))
         .With(new ArrowItemMediator
         {
             Transparent = shown,

@@ -2,7 +2,6 @@ namespace Qaro.Battle;
 
 public sealed partial class DamageComponent
 {
-    private const string PoisonedSuffix = "<color=#F86959>被毒死了</color>\n";
     private const string FirstKillEvent = "1stkill";
 
     /// <summary>The analytics key of the first kill in the second battle; later kills count up from it.</summary>
@@ -12,7 +11,7 @@ public sealed partial class DamageComponent
     {
         hero.die();
         changeRoleCount(hero);
-        Conclude(null, hero, hero.nick + PoisonedSuffix);
+        Conclude(null, hero, $"{hero.nick}<color=#F86959>{AppData.GetLangStr("battle_poisoned")}</color>\n");
     }
 
     public void KillEnemy(BattleEntity killer, BattleEntity victim)

@@ -11,7 +11,7 @@ public sealed partial class BattleBuilder
     {
         var heroId = request.trialHeroID != 0 ? request.trialHeroID : User.roldId;
         var role = app.appData.roles.First(record => record.roleId == heroId);
-        var hero = CreateHero(heroId, User.nick, battleData.campComponent.GetNewCamp());
+        var hero = CreateHero(heroId, User.ShownNick, battleData.campComponent.GetNewCamp());
 
         // The battle stage decides which career skills the player starts with.
         SetCareerLevels(hero, _ => 0);
