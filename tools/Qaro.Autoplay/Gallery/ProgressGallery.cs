@@ -25,10 +25,9 @@ internal static class ProgressGallery
         UpdateTaskCmd.Count(app, TaskConditionType.Daily_Battle_Win, amount: 2);
         UpdateTaskCmd.Count(app, TaskConditionType.Daily_Total_Kill, amount: 12);
         UpdateTaskCmd.Count(app, TaskConditionType.Daily_Use_Skill_Count, amount: 30);
-        UpdateTaskCmd.Count(app, TaskConditionType.Daily_Merge_Count, amount: 13);
         UpdateTaskCmd.Count(app, TaskConditionType.Daily_New_Merge);
         UpdateTaskCmd.Count(app, TaskConditionType.Daily_Combo_Kill, parameter: 4);
-        foreach (var id in (int[])[1, 1, 2, 2, 3, 3, 4, 4, 5, 9])
+        foreach (var id in (int[])[1, 1, 2, 2, 3, 3, 4, 4, 6, 6, 8, 9])
             new GetTaskRewardCmd(app).Send(id);
         Snap(studio, new TaskSystem());
     }
@@ -55,12 +54,16 @@ internal static class ProgressGallery
     {
         var rig = studio.Rig.StartInLobby(MidGame.Fill).Run(2);
         var ladder = rig.Data.rankData;
-        rig.Clock.Advance(TimeSpan.FromMinutes(50));
-        rig.Run(2);
-        ladder.TodayKill[CareerType.Warrior] = ladder.CurrentList(CareerType.Warrior)[2].KillCount;
-        rig.Clock.Advance(TimeSpan.FromMinutes(5));
-        rig.Run(2);
+        Play(kills: 70, until: ladder.RewardTime);
+        Play(kills: 11, until: ladder.RewardTime.AddHours(-3));
         Snap(studio, new RankSystem());
+
+        void Play(int kills, DateTime until)
+        {
+            ladder.TodayKill[CareerType.Warrior] = kills;
+            rig.Clock.Advance(until - Clock.Now);
+            rig.Run(2);
+        }
     }
 
     private static void Snap(Studio studio, BaseSystem window)

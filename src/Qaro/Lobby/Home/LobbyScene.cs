@@ -40,7 +40,7 @@ internal static class LobbyScene
             task = Entry("lobby_task", "task", Tone.Orange),
             dial = Entry("lobby_dial", "dial", Tone.Purple),
             levelReward = levelReward,
-            level_reward_ani = levelReward.Node.Add(new ClipPlayer(Shaking(levelReward.Icon.Named("Gift")))),
+            level_reward_ani = Kit.Shaker(levelReward.Icon),
             shop = Entry("lobby_shop", "shop", Tone.Confirm),
             weaponSkin = Entry("lobby_skin", "skin", Tone.Dark),
             IAP = Entry("lobby_store", "store", Tone.Gold),
@@ -125,9 +125,6 @@ internal static class LobbyScene
         button.Icon.Node.Parent!.Fill(8, 4, 12, 16).Get<RowLayout>().Gap(2);
         return button;
     }
-
-    private static Clip Shaking(Image gift) => new Clip("shake", 1.8f) { Loops = true }
-        .Roll(gift.Node.Name, (0, 0), (0.08f, 12), (0.2f, -12), (0.32f, 8), (0.42f, -5), (0.5f, 0), (1.8f, 0));
 
     private static Sprite Picture(string name) => KitSprites.From(AssetSystem.LOBBY, name);
 }

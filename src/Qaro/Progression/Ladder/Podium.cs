@@ -14,7 +14,7 @@ public sealed class Podium : Widget
             Kit.Rays(Tone.Gold, 420).AtY(40),
             Ui.Image(KitSprites.From(AssetSystem.RANK, "podium")).Bottom(),
             podium.Step(x: 0, height: 116).Holding(
-                Kit.Icon(KitSprites.From(AssetSystem.RANK, "crown"), 52).At(44, 96).Turned(-24).Swaying()),
+                Kit.Icon(KitSprites.From(AssetSystem.RANK, "crown"), 50).At(-40, 126).Turned(28).Swaying()),
             podium.Step(x: -StepWidth, height: 88),
             podium.Step(x: StepWidth, height: 68),
             Kit.Sparkles(380, Tone.Gold).AtY(20));

@@ -9,7 +9,7 @@ public sealed class RankStanding : Widget
     public const float Width = 680, Height = 92;
 
     /// <summary>The middles of the columns.</summary>
-    public const float RankX = -284, NameX = -112, CountX = 68, RewardX = 232;
+    public const float RankX = -272, NameX = -94, CountX = 76, RewardX = 232;
 
     public required Image RankIcon { get; init; }
 
@@ -29,10 +29,10 @@ public sealed class RankStanding : Widget
 
     public static RankStanding Build() => Ui.Box(
             Kit.Icon(null, 80).AtX(RankX).As(out var medal),
-            Kit.Label(TextRole.PanelHeading).OnOneLine().Size(104, 50).AtX(RankX).As(out var rank),
+            Kit.Label(TextRole.PanelHeading).OnOneLine().Size(112, 50).AtX(RankX).As(out var rank),
             Kit.Label(TextRole.Body).Aligned(Align.Left).OnOneLine().Size(224, 50).AtX(NameX).As(out var name),
             Kit.Label(TextRole.PanelHeading).OnOneLine().Size(110, 50).AtX(CountX).As(out var count),
-            Ui.Box(Kit.Amount(KitSprites.Diamond, TextRole.Body, out var diamonds).Left(), RewardCell.Build(72).Right().As(out var cell))
+            Ui.Box(Kit.Amount(KitSprites.Diamond, TextRole.Body, out var diamonds).Left(), RewardCell.Build(76).Right().As(out var cell))
                 .Size(180, Height).AtX(RewardX).As(out var reward))
         .Size(Width, Height)
         .Add(new RankStanding

@@ -14,7 +14,7 @@ internal static class RankView
         var careers = new ToggleGroup();
         return Kit.Page(
                 "rank_title", out var close,
-                Podium.Build().Left(22).Top(74).As(out var podium),
+                Podium.Build().Left(22).Top(78).As(out var podium),
                 Kit.Plate(
                         Tone.Dark,
                         Kit.Text("rank_topPrize", TextRole.Caption.In(Tone.Gold)).OnOneLine().Size(180, 34).Top(14),

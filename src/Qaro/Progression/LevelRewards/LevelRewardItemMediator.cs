@@ -95,8 +95,8 @@ public sealed partial class LevelRewardItemMediator : BaseMediator
     {
         levelNode.Text = Level.ID.Text();
         setLine();
-        ShowColumn(btn_nomal, Level.config.LevelReward, Level.config.LevelRewardNums, Level.state, "claim_unlockHero");
-        ShowColumn(btn_video, Level.config.VedioRewards, Level.config.VedioRewardNums, Level.state2, "claim_getHero");
+        ShowColumn(btn_nomal, Level.config.LevelReward, Level.config.LevelRewardNums, Level.state);
+        ShowColumn(btn_video, Level.config.VedioRewards, Level.config.VedioRewardNums, Level.state2);
         OneKeyAdImg.Visible = !app.adSystem.IsAdWipe;
         ImgAd.Active = !app.adSystem.IsAdWipe && !Level.state2;
     }
@@ -109,13 +109,10 @@ public sealed partial class LevelRewardItemMediator : BaseMediator
         effect.Active = IsReached && !Level.state;
     }
 
-    private void ShowColumn(ClaimCard card, List<int> ids, List<int> counts, bool claimed, string heroCaption)
+    private void ShowColumn(ClaimCard card, List<int> ids, List<int> counts, bool claimed)
     {
         card.Visible = ids.Count > 0;
-        if (!card.Visible)
-            return;
-        card.Show(app, ids[0], counts[0], ClaimCard.StateOf(IsReached, claimed));
-        if (app.configData.roleConfig.ContainsKey(ids[0]))
-            card.Caption.Text = AppData.GetLangStr(heroCaption);
+        if (card.Visible)
+            card.Show(app, ids[0], counts[0], ClaimCard.StateOf(IsReached, claimed), givesHero: card == btn_video);
     }
 }

@@ -11,6 +11,7 @@ public enum ClaimState
 public sealed class ClaimCard : Button
 {
     private const float Width = 290, Height = 140;
+    private const float ClaimedShade = 0.5f, LockedShade = 0.22f;
 
     public required RewardCell Cell { get; init; }
 
@@ -26,7 +27,7 @@ public sealed class ClaimCard : Button
 
     public required SceneObject RedPoint { get; init; }
 
-    public required SceneObject Cover { get; init; }
+    public required Image Cover { get; init; }
 
     public required SceneObject Tick { get; init; }
 
@@ -65,20 +66,20 @@ public sealed class ClaimCard : Button
             Shake = Kit.Shaker(cell.ImgIcon),
         });
 
-    /// <summary>Shows an item by its count and name, or a hero by its name.</summary>
-    public void Show(GameApp app, int id, int count, ClaimState state)
+    /// <summary>Shows an item by its count and name, or a hero by its name and what the claim does to it.</summary>
+    public void Show(GameApp app, int id, int count, ClaimState state, bool givesHero = false)
     {
         State = state;
         Cell.Show(app, id);
         (Amount.Text, Caption.Text) = app.configData.roleConfig.TryGetValue(id, out var hero)
-            ? (AppData.GetLangStr(hero.Name), "")
+            ? (AppData.GetLangStr(hero.Name), AppData.GetLangStr(givesHero ? "claim_getHero" : "claim_unlockHero"))
             : (count.Text(), AppData.GetLangStr(app.configData.itemConfig[id].Name));
 
         Shine.Active = RedPoint.Active = state == ClaimState.Open;
         Tick.Active = state == ClaimState.Claimed;
         Lock.Active = state == ClaimState.Locked;
-        Cover.Active = state != ClaimState.Open;
-        Cover.Get<Image>().Opacity = state == ClaimState.Claimed ? 0.55f : 0.25f;
+        Cover.Visible = state != ClaimState.Open;
+        Cover.Opacity = state == ClaimState.Claimed ? ClaimedShade : LockedShade;
         if (state == ClaimState.Open && RewardUtils.IsChest(app.configData, id))
             Shake.Play();
         else

@@ -36,7 +36,7 @@ public sealed class SignItemMediator : BaseMediator
         {
             cell.Visible = i < day.Items.Count;
             if (cell.Visible)
-                cell.Show(app, day.Items[i], i == 0 ? 0 : day.Nums[i]);
+                cell.Show(app, day.Items[i]).TextNum.Text = i == 0 ? "" : day.Nums[i].Text();
         }
         RewardTxt.Text = app.configData.roleConfig.TryGetValue(day.Items[0], out var hero)
             ? AppData.GetLangStr(hero.Name)

@@ -37,8 +37,12 @@ internal static class SignView
         var isLast = index == Days - 1;
         var (width, prizeX) = isLast ? (Width, -170f) : (LeafWidth, 0f);
         return Ui.Box(
-                Ui.Image(KitSprites.Highlight).Fill(-7, 5, -7, -5).Pulsing(0.015f).As(out var light),
                 Ui.Image(KitSprites.From(AssetSystem.SIGN, isLast ? "leaf_last" : "leaf")).Fill(),
+                Ui.Layer(
+                        Kit.Rays(isLast ? Tone.Light : Tone.Main, 200).At(prizeX, -22),
+                        Ui.Image(KitSprites.Highlight).Fill(-7, 6, -7, -5).Pulsing(0.015f),
+                        Kit.Sparkles(190, Tone.Gold).At(prizeX, -22))
+                    .As(out var light),
                 Kit.Label(TextRole.Value).OnOneLine().Size(LeafWidth - 30, 40).Top(26).As(out var day),
                 Ui.Row(
                         RewardCell.Build(isLast ? 124 : 110).As(out var main),
@@ -46,8 +50,8 @@ internal static class SignView
                     .Gap(2).At(prizeX, -14),
                 Kit.Label(TextRole.Body).OnOneLine().Size(LeafWidth - 24, 36).AtX(prizeX).Bottom(12).As(out var reward),
                 Ui.Layer(
-                        Ui.Image(KitSprites.Rounded).Tinted(Theme.Ink.WithAlpha(0.42f)).Fill(3, 16, 3, 3),
-                        Kit.Icon(KitSprites.From(AssetSystem.SIGN, "stamp"), 124).At(prizeX, -22).Turned(12).SpringingIn())
+                        Ui.Image(KitSprites.Rounded).Tinted(Theme.Ink.WithAlpha(0.25f)).Fill(3, 16, 3, 3),
+                        Kit.Icon(KitSprites.From(AssetSystem.SIGN, "stamp"), 84).At(prizeX + 50, -32).Turned(12).SpringingIn())
                     .As(out var claimed))
             .Size(width, LeafHeight)
             .Left(index % Columns * (LeafWidth + Gap))

@@ -1,12 +1,10 @@
 namespace Qaro.Progression;
 
-public sealed class ActiveSystem() : WindowSystem(ActiveMediator.Path);
+public sealed class ActiveSystem() : WindowSystem(ActiveView.Path);
 
 /// <summary>The activity chests in a window of their own. The task window has taken its place.</summary>
 public sealed class ActiveMediator : BaseMediator
 {
-    public const string Path = "Active/Templates/ActiveView";
-
     public required Button btnClose { get; init; }
 
     public override Promise DoInit()
@@ -14,6 +12,11 @@ public sealed class ActiveMediator : BaseMediator
         app.touchSystem.Regist(btnClose, system.Close);
         return base.DoInit();
     }
+}
+
+internal static class ActiveView
+{
+    public const string Path = "Active/Templates/ActiveView";
 
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup(

@@ -63,16 +63,16 @@ internal static class TaskView
     private static SceneObject Row() => Kit.Card(
             Kit.Icon(null, 92).Left(12).AtY(3).As(out var picture)
                 .Holding(Kit.Icon(KitSprites.Check, 52).At(26, -24).As(out var tick)),
-            Kit.Label(TextRole.Body).Aligned(Align.Left).OnOneLine().Size(310, 38).Left(112).Top(8).As(out var name),
-            Kit.Bar(Tone.Confirm, 200, 20).Left(112).Top(51).As(out var bar),
-            Kit.Label(TextRole.Note).Aligned(Align.Left).Size(96, 56).Left(322).Top(33).As(out var progress),
+            Kit.Label(TextRole.Body).Aligned(Align.Left).OnOneLine().Size(290, 38).Left(112).Top(8).As(out var name),
+            Kit.Bar(Tone.Confirm, 196, 20).Left(112).Top(51).As(out var bar),
+            Kit.Label(TextRole.Note).Aligned(Align.Left).Size(86, 56).Left(318).Top(33).As(out var progress),
             Ui.Row(
                     Kit.Icon(KitSprites.Diamond, 36).As(out var diamond),
                     Kit.Label(TextRole.Note).As(out var diamonds),
                     Kit.Icon(ActivityIcon, 36).As(out var activity),
                     Kit.Label(TextRole.Note).As(out var points))
                 .Gap(8).Left(112).Bottom(14),
-            Kit.VideoButton("btn_toBeGet", Tone.Confirm, ButtonSize.Small).Size(172, 88).Right(14).AtY(2).As(out var claim))
+            Kit.VideoButton("btn_toBeGet", Tone.Confirm, ButtonSize.Small).Size(188, 88).Right(12).AtY(2).As(out var claim))
         .Size(Width - 32, 128)
         .With(new TaskItemMediator
         {

@@ -42,7 +42,7 @@ public sealed class Sign1ItemMediator : BaseMediator
 
     private void Show(ClaimCard card, int id, int count, ClaimState state)
     {
-        card.Show(app, id, count, state);
+        card.Show(app, id, count, state, givesHero: card == Video);
         if (id == ItemIds.Diamond)
             card.Cell.ImgIcon.Sprite = app.assetSystem.LoadSign1SpriteAsset("sign1_gem");
     }
