@@ -26,7 +26,8 @@ internal static class RewardWindows
 
         /// <summary>The analytics keys that the scripted host was sent.</summary>
         public IEnumerable<string> Reported() =>
-            rig.Host!.Calls.Where(call => call.StartsWith("logDot ", StringComparison.Ordinal)).Select(call => call.Split(' ')[1]);
+            rig.Host!.Calls.Where(call => call.StartsWith("logDot ", StringComparison.Ordinal))
+                .Select(call => call.Split(' ')[1]);
 
         public GameRig EndVideo(bool watched)
         {

@@ -32,7 +32,9 @@ public sealed class RankStanding : Widget
             Kit.Label(TextRole.PanelHeading).OnOneLine().Size(112, 50).AtX(RankX).As(out var rank),
             Kit.Label(TextRole.Body).Aligned(Align.Left).OnOneLine().Size(224, 50).AtX(NameX).As(out var name),
             Kit.Label(TextRole.PanelHeading).OnOneLine().Size(110, 50).AtX(CountX).As(out var count),
-            Ui.Box(Kit.Amount(KitSprites.Diamond, TextRole.Body, out var diamonds).Left(), RewardCell.Build(76).Right().As(out var cell))
+            Ui.Box(
+                    Kit.Amount(KitSprites.Diamond, TextRole.Body, out var diamonds).Left(),
+                    RewardCell.Build(76).Right().As(out var cell))
                 .Size(180, Height).AtX(RewardX).As(out var reward))
         .Size(Width, Height)
         .Add(new RankStanding

@@ -1,6 +1,6 @@
 namespace Qaro.Progression;
 
-/// <summary>From the top: the purses, the podium and the top prize, the careers, the ladder, and the player's own panel.</summary>
+/// <summary>From the top: the purses, the podium and the top prize, the careers, the ladder, and the player's panel.</summary>
 internal static class RankView
 {
     public const string Path = "Rank/Templates/RankView";
@@ -33,18 +33,20 @@ internal static class RankView
                         Heading("rank_name", RankStanding.NameX, 224).Aligned(Align.Left),
                         Heading("", RankStanding.CountX, 120).As(out var countName),
                         Heading("rank_reward", RankStanding.RewardX, 170),
-                        Kit.Inset(Ui.Scroll(Ui.Column().Gap(6).Padded(0, 8)).Fill(0, 3, 0, 3).As(out var list)).Fill(24, 58, 24, 50))
+                        Kit.Inset(Ui.Scroll(Ui.Column().Gap(6).Padded(0, 8)).Fill(0, 3, 0, 3).As(out var list))
+                            .Fill(24, 58, 24, 50))
                     .Fill(2, TabsTop + 80, 2, SelfHeight - 50),
                 Kit.Plate(
                         Tone.Dark,
                         Ui.Image(Picture("tiao_xuan")).Size(RankStanding.Width, RankStanding.Height).Top(14)
                             .Holding(RankStanding.Build().AtY(3).As(out var self)),
-                        Ui.Row(Kit.Icon(KitSprites.Clock, 44), Kit.Text("rank_note", TextRole.Caption)).Gap(10).Size(680, 70).Top(114)
-                            .As(out var note),
+                        Ui.Row(Kit.Icon(KitSprites.Clock, 44), Kit.Text("rank_note", TextRole.Caption))
+                            .Gap(10).Size(680, 70).Top(114).As(out var note),
                         Ui.Row(
                                 Kit.Icon(null, 76).As(out var lastMedal),
                                 Kit.Label(TextRole.Heading.In(Tone.Gold)).As(out var lastRank),
-                                Kit.Button("rank_claim", Tone.Confirm, ButtonSize.Small).Size(340, 76).Pulsing().As(out var claim))
+                                Kit.Button("rank_claim", Tone.Confirm, ButtonSize.Small).Size(340, 76)
+                                    .Pulsing().As(out var claim))
                             .Height(76).Top(112))
                     .FillWidth(-30).Bottom(-200).Height(SelfHeight + 200))
             .As(out var page)

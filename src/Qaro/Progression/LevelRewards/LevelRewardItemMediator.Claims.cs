@@ -86,5 +86,6 @@ public sealed partial class LevelRewardItemMediator
     private void Report(bool video, int level) =>
         app.cpsSystem.EventRequest(((video ? VideoClaimEvents : FreeClaimEvents) + level).Text());
 
-    private void Pay(RewardData reward) => new SaveLevelRewardCmd(app).Send().Then(() => stage.AddSystem(new RewardSystem(reward)));
+    private void Pay(RewardData reward) =>
+        new SaveLevelRewardCmd(app).Send().Then(() => stage.AddSystem(new RewardSystem(reward)));
 }

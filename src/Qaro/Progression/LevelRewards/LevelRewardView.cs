@@ -1,6 +1,6 @@
 namespace Qaro.Progression;
 
-/// <summary>A road down the middle with a milestone for each level, free rewards on its left and video rewards on its right.</summary>
+/// <summary>A road with a milestone for each level, free rewards on its left and video rewards on its right.</summary>
 internal static class LevelRewardView
 {
     public const string Path = "LevelReward/Templates/LevelUpAward";

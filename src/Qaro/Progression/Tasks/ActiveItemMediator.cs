@@ -28,7 +28,8 @@ public sealed class ActiveItemMediator() : TaskClaimMediator(TaskInfo.STATE_CHAN
         var emptied = task.IsAllRewarded();
         Pro.Text = task.config.ConditionValues[0].Text();
         Box.Sprite = app.assetSystem.LoadTaskSpriteAsset((slot == 0 ? "bx1" : "bx2") + (emptied ? "g" : ""));
-        Circle.Sprite = app.assetSystem.LoadTaskSpriteAsset(emptied || task.isComplete() ? "Dengjixuanfuditu" : "Dengjixuanfuditu2");
+        Circle.Sprite =
+            app.assetSystem.LoadTaskSpriteAsset(emptied || task.isComplete() ? "Dengjixuanfuditu" : "Dengjixuanfuditu2");
         Finished.Active = emptied;
         Effect.Active = !emptied && task.isComplete();
         if (Effect.Active)

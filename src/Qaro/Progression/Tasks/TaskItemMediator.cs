@@ -49,7 +49,8 @@ public sealed class TaskItemMediator() : TaskClaimMediator(TaskInfo.STATE_CHANGE
         Ad.Active = task.CanVedioReward() && !app.adSystem.IsAdWipe;
         Tick.Active = task.IsAllRewarded();
 
-        var (ids, counts) = task.state == TaskInfo.Claimed ? (row.VedioRewards, row.VedioRewardNums) : (row.Rewards, row.RewardNums);
+        var (ids, counts) =
+            task.state == TaskInfo.Claimed ? (row.VedioRewards, row.VedioRewardNums) : (row.Rewards, row.RewardNums);
         ShowMark(ItemIds.Diamond, DiamondIcon, DiamondTxt);
         ShowMark(ItemIds.ActivityPoints, ActiveIcon, ActiveTxt);
 

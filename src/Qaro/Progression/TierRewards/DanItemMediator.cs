@@ -68,7 +68,8 @@ public sealed class DanItemMediator : BaseMediator
         DanName.Text = AppData.GetLangStr(tier.Name);
         CurrentDan.Text = current ? AppData.GetLangStr("DanItem_current_dan") : "";
         CurrentDan.Visible = Effect.Active = current;
-        Banner.Sprite = app.assetSystem.LoadDanRewardSpriteAsset(current ? "banner_current" : reached ? "banner" : "banner_locked");
+        Banner.Sprite =
+            app.assetSystem.LoadDanRewardSpriteAsset(current ? "banner_current" : reached ? "banner" : "banner_locked");
 
         Circle.Sprite = app.assetSystem.LoadDanRewardSpriteAsset(reached ? "Dengjixuanfuditu" : "Dengjixuanfuditu2");
         Star.Sprite = app.assetSystem.LoadDanRewardSpriteAsset(reached ? "Xinxin" : "Xinxin_gray");

@@ -38,7 +38,8 @@ public class LevelRewardWindowTests
     [Fact]
     public void A_hero_from_elsewhere_counts_as_claimed()
     {
-        using var rig = new GameRig().StartInLobby(rig => rig.Data.roles.Single(role => role.roleId == Hero).status = HeroStatus.Owned);
+        using var rig = new GameRig()
+            .StartInLobby(rig => rig.Data.roles.Single(role => role.roleId == Hero).status = HeroStatus.Owned);
         var row = Open(rig)[HeroLevel - 1];
         Assert.Equal((ClaimState.Claimed, ClaimState.Claimed), (row.btn_nomal.State, row.btn_video.State));
     }

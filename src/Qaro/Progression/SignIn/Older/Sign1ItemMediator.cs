@@ -50,7 +50,7 @@ public sealed class Sign1ItemMediator : BaseMediator
     private void OnFreeClick()
     {
         if (Free.State == ClaimState.Open)
-            Claim(Day.config.Items, Day.config.Nums, video: false);
+            Claim(video: false);
     }
 
     private void OnVideoClick()
@@ -60,11 +60,12 @@ public sealed class Sign1ItemMediator : BaseMediator
         if (VideoHero is { status: HeroStatus.Locked })
             app.tipsSystem.Show(AppData.GetLangStr("hero_lockedTip"));
         else
-            app.adSystem.PlayRewardedVideoAd(VideoTag, () => Claim(Day.config.VedioRewards, Day.config.VedioRewardNums, video: true));
+            app.adSystem.PlayRewardedVideoAd(VideoTag, () => Claim(video: true));
     }
 
-    private void Claim(List<int> ids, List<int> counts, bool video)
+    private void Claim(bool video)
     {
+        var (ids, counts) = video ? (Day.config.VedioRewards, Day.config.VedioRewardNums) : (Day.config.Items, Day.config.Nums);
         var reward = new RewardData
         {
             rewardList = RewardUtils.Expand(app, ids, counts),
