@@ -26,7 +26,7 @@ internal static class GroundStrikeLooks
         ["thundercloud"] =
         [
             Boundary(Element.Gold, 2.5f).Fading(2.9f, 3.1f),
-            Group(Solid(Cloud).Growing((0, 1), (.06f, 1.1f, .9f, 1.1f), (.3f, 1)).Every(ThunderInterval))
+            Group(Solid(Cloud).Showing((0, .6f)).Growing((0, 1), (.06f, 1.1f, .9f, 1.1f), (.3f, 1)).Every(ThunderInterval))
                 .At(0, CloudHeight, 0).Unturned().Growing((0, 0), (.25f, 1, Ease.OutBack), (2.95f, 1), (3.1f, 0, Ease.In)),
             Thunder().After(ThunderInterval - .03f),
         ],

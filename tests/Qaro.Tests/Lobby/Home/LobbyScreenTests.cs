@@ -79,7 +79,7 @@ public class LobbyScreenTests
     {
         var host = new ScriptedHost();
         using var rig = new GameRig { Host = host };
-        rig.Start().RunUntil(() => rig.App.Stage is BattleStage).Run(1).Click("jump").Restart().AwaitLobby();
+        rig.Start().RunUntil(() => Scenes.Find("jump") is not null).Run(1).Click("jump").Restart().AwaitLobby();
         int Shown() => host.Calls.Count(call => call == $"showAd {AdType.ScreenInsertion}");
 
         Assert.Equal(0, Shown());
