@@ -41,7 +41,6 @@ internal static class DrawCommand
     private static void JoinRaid(GameRig rig, Bot bot)
     {
         rig.StartBattle(BattleType.Boss);
-        for (var frame = 0; frame < Frame.In(SecondsToGather); frame++)
-            bot.PlayFrame();
+        bot.Play(SecondsToGather);
     }
 }

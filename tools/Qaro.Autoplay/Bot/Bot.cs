@@ -72,6 +72,12 @@ public sealed class Bot(GameRig rig)
     /// <summary>Gets to the lobby from wherever the game is, playing out a battle if one is on.</summary>
     public void ReachLobby() => PlayUntil(() => IsInLobby, LongestBattleSeconds, "the lobby");
 
+    public void Play(float seconds)
+    {
+        for (var left = Frame.In(seconds); left > 0; left--)
+            PlayFrame();
+    }
+
     /// <summary>Does whatever is to be done in this frame, fighting or clicking on, and runs the frame.</summary>
     public void PlayFrame()
     {

@@ -43,12 +43,28 @@ internal static class HudGallery
         studio.Snap();
     }
 
+    /// <summary>The bot in each career, a moment after its second kill.</summary>
+    [Gallery(StartUpStep.Services)]
+    private static void BattlePlayed(Studio studio)
+    {
+        foreach (var turn in Enumerable.Range(0, 3))
+        {
+            var rig = studio.Rig.StartAsContender(turn);
+            var bot = new Bot(rig);
+            bot.EnterBattle(BattleType.PvP);
+            while (rig.Battle is { state: <= GameState.Fight, playerInfo.currentAttributeComponent.killCount: < 2 })
+                bot.PlayFrame();
+            bot.Play(seconds: 0.6f);
+            studio.Snap(rig.Data.HeroInUse().config.Career.ToString().ToLowerInvariant());
+        }
+    }
+
     [Gallery]
     private static void BossHud(Studio studio)
     {
         var rig = studio.Rig;
         var battle = rig.StartBattle(BattleType.Boss);
-        rig.Run(14);
+        new Bot(rig).Play(seconds: 14);
         battle.damageComponent.DropExp(battle.playerInfo, battle.playerInfo, GameConfigId.KillExp);
         rig.Run(0.5f).Click("Help").Run(0.5f);
         studio.Snap();
