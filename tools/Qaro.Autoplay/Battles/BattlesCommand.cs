@@ -12,7 +12,7 @@ internal static class BattlesCommand
         var count = Figures.CountOption("--count", "How many battles to play.", 10);
         var seed = Figures.SeedOption();
         var boss = new Option<bool>("--boss") { Description = "Play boss battles." };
-        var opponents = Figures.CountOption("--opponents", "Opponents, or mates in a boss battle.", GMConfig.DefaultCount, mostOpponents);
+        var opponents = Figures.CountOption("--opponents", "Opponents, or mates in a boss battle.", null, mostOpponents);
         var command = new Command("battles", "Play battles, and measure how they end and what a frame costs.")
         {
             count, seed, boss, opponents,
@@ -62,7 +62,8 @@ internal static class BattlesCommand
             {
                 var row = rig.StartAsContender(turn).Data.HeroInUse().config;
                 hero = $"{row.Career} {row.ID}";
-                GMConfig.AI_COUNT = Opponents;
+                if (Opponents > 0)
+                    GMConfig.AI_COUNT = Opponents;
                 outcome = new Bot(rig) { StepFrame = () => meter.Step(rig) }.PlayBattle(Type);
                 errors.AddRange(outcome.Faults);
             }

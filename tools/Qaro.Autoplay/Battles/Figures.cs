@@ -13,9 +13,11 @@ internal static class Figures
     /// <summary>The one line of JSON that ends a command's output.</summary>
     public static void Print(object figures) => Console.WriteLine(JsonSerializer.Serialize(figures));
 
-    public static Option<int> CountOption(string name, string description, int usual, int most = int.MaxValue)
+    public static Option<int> CountOption(string name, string description, int? usual, int most = int.MaxValue)
     {
-        var option = new Option<int>(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => usual };
+        var option = new Option<int>(name) { Description = description, HelpName = "N" };
+        if (usual is { } value)
+            option.DefaultValueFactory = _ => value;
         option.Validators.Add(given =>
         {
             if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && (count < 1 || count > most))

@@ -39,7 +39,7 @@ internal static class BattlePrepareView
     private static SkillCard Card(int place) => Kit.Card(
             Kit.Rays(Tone.Gold, 176).AtY(34),
             Kit.Icon(null, 124).AtY(36).Bobbing(3, 2 + 0.3f * place).As(out var icon),
-            Kit.Label(TextRole.Note).Size(164, 62).Bottom(14).As(out var caption))
+            Kit.Label(TextRole.Body).Size(164, 70).Bottom(12).As(out var caption))
         .Size(180, 230).Named($"Pick{place}").SpringingIn(0.1f + 0.08f * place).Node
         .Add(new SkillCard { Icon = icon, Caption = caption });
 

@@ -43,15 +43,15 @@ internal static class BannerViews
             .Hidden();
     }
 
-    /// <summary>The medal is stamped onto the screen below the hero, where a level-up's offer does not cover it.</summary>
+    /// <summary>The medal is stamped below the hero, clear of a level-up's offer, and soon shrinks out of the fight's way.</summary>
     private static SceneObject KillBanner(out Image medal, out LanguageText streak) => Ui.Box(
             Kit.Rays(Tone.Gold, 300).Named("rays"),
             Kit.Icon(KitSprites.Ring, 150).Tinted(Tone.Gold).Named("wave").As(out var wave),
             Kit.Icon(null, 0).Named("medal").As(out medal),
             Kit.Text("", TextRole.Heading.In(Tone.Gold)).OnOneLine().MaxWidth(330).AtY(-76).Named("streak").As(out streak))
-        .AtY(-186)
+        .AtY(-200)
         .With(new ClipPlayer(new Clip("kill", BroadcastMediator.KillSeconds)
-            .Scale("", (0, 1), (2.8f, 1), (BroadcastMediator.KillSeconds, 0, 0, 1, Ease.InBack))
+            .Scale("", (0, 1), (0.8f, 1), (1.1f, 0.7f), (2.8f, 0.7f), (BroadcastMediator.KillSeconds, 0, 0, 1, Ease.InBack))
             .Scale("medal", (0, 2.6f), (0.12f, 0.85f, 0.85f, 1, Ease.In), (0.5f, 1, 1, 1, Ease.Spring))
             .Scale("rays", (0, 0), (0.12f, 0), (0.3f, 1.2f), (1.2f, 0.6f))
             .Scale("wave", (0, 0), (0.12f, 0.6f, 0.6f, 1, Ease.Step), (0.55f, 2.8f, 2.8f, 1, Ease.Out))
