@@ -28,6 +28,23 @@ public sealed class PlayedBattleTests
     }
 
     [Fact]
+    public void Battles_follow_one_another_over_several_days_without_a_video_or_a_leftover()
+    {
+        using var rig = new GameRig(seed: 5).StartAsContender(1);
+        var bot = new Bot(rig);
+        for (var day = 0; day < 2; day++)
+        {
+            rig.Restart(TimeSpan.FromDays(1));
+            bot.ReachLobby();
+            var tickedInLobby = rig.App.updateSystem.Count;
+            Assert.Empty(bot.PlayBattle(BattleType.PvP).Faults);
+            Assert.Empty(bot.PlayBattle(day == 0 ? BattleType.PvP : BattleType.Boss).Faults);
+            Assert.InRange(rig.App.updateSystem.Count, 1, tickedInLobby);
+        }
+        Assert.Equal(0, rig.User.videoTimes);
+    }
+
+    [Fact]
     public void A_new_player_is_taught_to_move_cast_and_choose_and_wins_the_first_battle()
     {
         using var rig = new GameRig().Start();

@@ -34,9 +34,9 @@ internal static class SkillChoiceView
 
     // The names are set in small type, and enlarged to be read at a glance.
     private static SkillCard Card(int place) => Kit.Card(
-            Kit.Rays(Tone.Gold, 130).AtY(24),
-            Kit.Icon(null, 88).AtY(26).Bobbing(2).As(out var icon),
-            Kit.Label(TextRole.ShortSkillName).Size(150, 50).Bottom(5).Scaled(1.15f).As(out var caption))
+            Kit.Rays(Tone.Gold, 120).AtY(26),
+            Kit.Icon(null, 80).AtY(29).Bobbing(2).As(out var icon),
+            Kit.Label(TextRole.ShortSkillName).Size(150, 48).Bottom(13).Scaled(1.15f).As(out var caption))
         .Size(184, 150).Named($"Choice{place}").SpringingIn(0.08f * (place + 1)).Node
         .Add(new SkillCard { Icon = icon, Caption = caption });
 }
