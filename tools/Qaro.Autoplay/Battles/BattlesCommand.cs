@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Qaro.Autoplay;
 
-/// <summary>Has the bot play battles with no window, each from the lobby and back, on a fresh game with the next hero and seed.</summary>
+/// <summary>Has the bot play battles with no window, each on a fresh game with the next hero and seed.</summary>
 internal static class BattlesCommand
 {
     public static Command Create()
@@ -17,9 +17,8 @@ internal static class BattlesCommand
         {
             count, seed, boss, opponents,
         };
-        command.SetAction(given => Run(
-            given.GetValue(count),
-            new Series(given.GetValue(seed), given.GetValue(boss) ? BattleType.Boss : BattleType.PvP, given.GetValue(opponents))));
+        command.SetAction(given => Run(given.GetValue(count), new Series(
+            given.GetValue(seed), given.GetValue(boss) ? BattleType.Boss : BattleType.PvP, given.GetValue(opponents))));
         return command;
     }
 

@@ -34,7 +34,12 @@ internal static class DrawCommand
 
         Runtime.Boot(new Ports());
         var blank = meter.Measure(BlankFrames).P50;
-        Figures.Print(new { draw_ms_p50 = Math.Round(p50, 2), draw_ms_p99 = Math.Round(p99, 2), blank_ms = Math.Round(blank, 2) });
+        Figures.Print(new
+        {
+            draw_ms_p50 = Math.Round(p50, 2),
+            draw_ms_p99 = Math.Round(p99, 2),
+            blank_ms = Math.Round(blank, 2),
+        });
         return 0;
     }
 

@@ -41,18 +41,18 @@ public sealed class Bot(GameRig rig)
         ReachLobby();
         var lobby = rig.The<LobbyMediator>();
         var entry = type == BattleType.Boss ? lobby.startBossGame : lobby.startGame;
-        PlayUntil(() => rig.CanClick(entry), LongestWaitSeconds, "the lobby to be free");
+        PlayUntil(() => rig.CanClick(entry), LongestWaitSeconds, "free lobby");
         rig.Click(entry);
-        PlayUntil(() => Battle is not null, LongestWaitSeconds, "the battle");
+        PlayUntil(() => Battle is not null, LongestWaitSeconds, "battle");
     }
 
     /// <summary>Plays the battle that is on, or about to load, until its result comes up.</summary>
     public BattleOutcome FightToTheEnd()
     {
-        PlayUntil(() => Battle is { state: not GameState.Prepare }, LongestWaitSeconds, "the fight");
+        PlayUntil(() => Battle is { state: not GameState.Prepare }, LongestWaitSeconds, "fight");
         var (battle, frames) = (Battle!, 0);
         var watch = new StuckWatch(battle);
-        PlayUntil(() => battle.state == GameState.Settlement, LongestBattleSeconds, "the result", () =>
+        PlayUntil(() => battle.state == GameState.Settlement, LongestBattleSeconds, "result", () =>
         {
             if (battle.state != GameState.Fight || battle.bossInfo is { IsDead: true })
                 return;
@@ -70,7 +70,7 @@ public sealed class Bot(GameRig rig)
     }
 
     /// <summary>Gets to the lobby from wherever the game is, playing out a battle if one is on.</summary>
-    public void ReachLobby() => PlayUntil(() => IsInLobby, LongestBattleSeconds, "the lobby");
+    public void ReachLobby() => PlayUntil(() => IsInLobby, LongestBattleSeconds, "lobby");
 
     public void Play(float seconds)
     {
@@ -101,7 +101,7 @@ public sealed class Bot(GameRig rig)
         for (var left = Frame.In(seconds); !isDone(); left--)
         {
             if (left == 0)
-                throw new TimeoutException($"Waited {seconds} s for {awaited}. On screen: {string.Join(" | ", rig.VisibleTexts)}");
+                throw new TimeoutException($"No {awaited} in {seconds} s. On screen: {string.Join(" | ", rig.VisibleTexts)}");
             PlayFrame();
             afterFrame?.Invoke();
         }

@@ -1,6 +1,6 @@
 namespace Qaro.Autoplay;
 
-/// <summary>The ground that a player can see is about to hurt: red warnings, a foe's lingering spells and a boss's swing.</summary>
+/// <summary>The ground that is plainly about to hurt: red warnings, a foe's lingering spells and a boss's swing.</summary>
 internal sealed class Hazards(BattleData battle)
 {
     private const int Directions = 16;
@@ -39,7 +39,7 @@ internal sealed class Hazards(BattleData battle)
     // Its plain swipe comes too fast and too often to be worth running from.
     private bool IsInBossSwing(Vector3 place) =>
         battle.bossInfo is { } boss
-        && boss.GetCurrentOrder() is PreCastOrder or CastOrder
-        && boss.GetCurrentOrder()!.skill.GetSkillConfig() is { SkillType: SkillType.cast, FindRangeType: FindRangeType.FrontSector } row
+        && boss.GetCurrentOrder() is (PreCastOrder or CastOrder) and var order
+        && order.skill.GetSkillConfig() is { SkillType: SkillType.cast, FindRangeType: FindRangeType.FrontSector } row
         && swing.SetData(boss.moveComponent.pos, row.Range, boss.moveComponent.forward, row.Angle).IsInRange(place, Clearance);
 }

@@ -10,7 +10,7 @@ internal sealed class Tactics(BattleData battle)
     private const float HurtShare = 0.55f;
     private const float MeleeReach = 4;
 
-    /// <summary>Shares of its reach: a hero closes in to the first, and one with a ranged weapon backs off within the second.</summary>
+    /// <summary>Shares of its reach: a hero closes in to the first, and a ranged one backs off within the second.</summary>
     private const float CloseIn = 0.8f, BackOff = 0.55f;
 
     private readonly BattleEntity me = battle.playerInfo;
@@ -89,11 +89,13 @@ internal sealed class Tactics(BattleData battle)
         Attacks = gap < reach && isInTheOpen;
         if (gap > CloseIn * reach || !isInTheOpen)
             Heading = IsClearOfPoison(Here + way, PoisonMargin) || Vector3.Dot(way, Here) < 0 ? way : Vector3.Zero;
-        else if (reach > MeleeReach && gap < BackOff * reach && target is BattleEntity chaser && ReachOf(chaser) < reach * CloseIn)
+        else if (gap < BackOff * reach && target is BattleEntity chaser && Outranges(chaser))
             Kite(chaser);
     }
 
-    /// <summary>Shoots whenever the last shot is away, and gives ground in between.</summary>
+    private bool Outranges(BattleEntity rival) => reach > MeleeReach && ReachOf(rival) < CloseIn * reach;
+
+    /// <summary>Gives ground between its shots, which aim themselves.</summary>
     private void Kite(BattleEntity chaser)
     {
         var retreat = hazards.Around(Here, MeleeReach)

@@ -56,7 +56,8 @@ public sealed class BattlePrepareMediator : HudMediator
         itemAllBtn.Icon.Sprite = app.assetSystem.LoadItemIconAsset(app.configData.itemConfig[freeItemId].Icon);
         foreach (var (slot, skill) in Player.skillComponent.CareerSlots.Index())
         {
-            skillBtns[slot].Icon.OverrideSprite = AllIcons[slot].Sprite = app.assetSystem.LoadSkillIconAsset(skill.skillConfig.Icon);
+            var icon = app.assetSystem.LoadSkillIconAsset(skill.skillConfig.Icon);
+            skillBtns[slot].Icon.OverrideSprite = AllIcons[slot].Sprite = icon;
             OnPress(skillBtns[slot], () => LearnOne(skill));
         }
         OnPress(freeAllBtn, SpendFreeUse);

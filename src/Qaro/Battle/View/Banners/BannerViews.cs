@@ -43,7 +43,7 @@ internal static class BannerViews
             .Hidden();
     }
 
-    /// <summary>The medal is stamped below the hero, clear of a level-up's offer, and soon shrinks out of the fight's way.</summary>
+    /// <summary>The medal is stamped below the hero, clear of a level-up's offer, and soon shrinks out of the way.</summary>
     private static SceneObject KillBanner(out Image medal, out LanguageText streak) => Ui.Box(
             Kit.Rays(Tone.Gold, 300).Named("rays"),
             Kit.Icon(KitSprites.Ring, 150).Tinted(Tone.Gold).Named("wave").As(out var wave),

@@ -20,7 +20,7 @@ public sealed class FightMessageMediator : HudMediator
         return base.DoInit();
     }
 
-    /// <summary>From now on the oldest line leaves every two seconds; otherwise lines stay until newer ones push them out.</summary>
+    /// <summary>From now on the oldest line leaves every two seconds; otherwise only newer lines push it out.</summary>
     public void InitMessageTween() => messageTween = Node.Tween().Wait(LineSeconds).Call(DropOldestLine).Loop();
 
     private void ShowMessage()

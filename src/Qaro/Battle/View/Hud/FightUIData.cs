@@ -1,6 +1,6 @@
 namespace Qaro.Battle;
 
-/// <summary>The hub through which the screens at the end of a battle talk to each other. The raiser of an event commits.</summary>
+/// <summary>The hub through which the screens at the end of a battle talk to each other. The raiser commits.</summary>
 public sealed class FightUIData : IData
 {
     public const string START_RESULT_ACTION = "start-result-action";
