@@ -104,7 +104,7 @@ public sealed class ControlsTests : IDisposable
         foreach (var (slot, skill) in fight.Player.skillComponent.CareerSlots.Index())
             skill.level = slot == 0 ? levelOfFirst : 0;
 
-        Assert.Equal(toast, Rig.SwitchTo(LanguageType.zh_cn).Click(Buttons.SkillBtns[1]).Toast);
+        Assert.Equal(toast, Rig.Click(Buttons.SkillBtns[1]).Toast);
     }
 
     [Fact]
