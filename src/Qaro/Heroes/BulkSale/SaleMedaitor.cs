@@ -32,6 +32,9 @@ public sealed class SaleMedaitor : BaseMediator
     public List<SaleEquipItemMeditor> saleList { get; } = [];
     public int allDiamond => roleAndEquipData.selectedList.Sum(item => item.config.Price);
 
+    private int _quality => Dropdown_Quality.Value;
+    private int _level => Dropdown_Level.Value;
+
     public override Promise DoInit()
     {
         WriteOptions();
@@ -56,7 +59,7 @@ public sealed class SaleMedaitor : BaseMediator
         WriteOptions();
     }
 
-    private static bool Passes(int value, Dropdown filter) => filter.Value == NoFilter || value <= filter.Value;
+    private static bool Passes(int value, int filter) => filter == NoFilter || value <= filter;
 
     // An option's index is the highest quality or level that it lets through.
     private void WriteOptions()
@@ -79,9 +82,9 @@ public sealed class SaleMedaitor : BaseMediator
 
     private void RefreshByOption()
     {
-        showInfos = equipInfos.FindAll(item => Passes(item.quality, Dropdown_Quality) && Passes(item.level, Dropdown_Level));
+        showInfos = equipInfos.FindAll(item => Passes(item.quality, _quality) && Passes(item.level, _level));
         roleAndEquipData.clear();
-        if (Dropdown_Quality.Value != NoFilter || Dropdown_Level.Value != NoFilter)
+        if (_quality != NoFilter || _level != NoFilter)
             showInfos.ForEach(roleAndEquipData.Select);
         roleAndEquipData.commit();
         getAllDiamond();

@@ -14,9 +14,11 @@ internal static class SaleView
                 Kit.Inset(Kit.GridList(4).Fill(4).As(out var bag), EquipView.EmptyNote().As(out var empty))
                     .Size(Kit.PopupContentWidth, 600),
                 Ui.Row(
-                    Kit.Pill(Kit.Icon(KitSprites.Diamond, 60), Kit.Label(TextRole.Heading).OnOneLine().Size(150, 50).As(out var total)),
+                    Kit.Pill(
+                        Kit.Icon(KitSprites.Diamond, 60),
+                        Kit.Label(TextRole.Heading).OnOneLine().Size(150, 50).As(out var total)),
                     Kit.Button("sale_sell", Tone.Confirm).As(out var sell)).Gap(36))
-            .Holding(LobbyLayout.DiamondCounter().As(out var counter))
+            .Holding(RoleAndEquipView.DiamondCounter().As(out var counter))
             .With(new SaleMedaitor
             {
                 Dropdown_Quality = quality,

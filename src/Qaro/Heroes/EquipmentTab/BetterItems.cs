@@ -2,7 +2,8 @@ namespace Qaro.Heroes;
 
 internal static class BetterItems
 {
-    public static bool Beats(this ItemInfo item, EquipInfo position) => position.itemInfo is not { } worn || worn.fight < item.fight;
+    public static bool Beats(this ItemInfo item, EquipInfo position) =>
+        position.itemInfo is not { } worn || worn.fight < item.fight;
 
     /// <summary>The strongest spare item for a position of the hero in use, if it beats what is worn there.</summary>
     public static ItemInfo? BetterItemFor(this AppData data, EquipInfo position)

@@ -54,8 +54,8 @@ public sealed partial class EquipMediator : BaseMediator
         ListOn(BtnShoes, EquipType.Shoes);
         ListOn(BtnJewelry, EquipType.Jewelry);
         app.touchSystem.Regist(btnSale, onSaleClick);
-        app.touchSystem.Regist(BtnLeft, () => HeroChoice.Previous(app));
-        app.touchSystem.Regist(BtnRight, () => HeroChoice.Next(app));
+        app.touchSystem.Regist(BtnLeft, OnBtnLeftClick);
+        app.touchSystem.Regist(BtnRight, OnBtnRightClick);
         return base.DoInit();
     }
 
@@ -70,6 +70,10 @@ public sealed partial class EquipMediator : BaseMediator
         if (on)
             equipType = type;
     };
+
+    private void OnBtnLeftClick() => HeroChoice.Previous(app);
+
+    private void OnBtnRightClick() => HeroChoice.Next(app);
 
     private void OnSelectRoleChange()
     {

@@ -44,7 +44,8 @@ internal static class EquipView
                         TypeTab(EquipType.Clothes, types).As(out var clothes),
                         TypeTab(EquipType.Shoes, types).As(out var shoes),
                         TypeTab(EquipType.Jewelry, types).As(out var jewelry),
-                        Kit.Button("sale_sell", Tone.Confirm, ButtonSize.Small, KitSprites.Diamond).Size(164, 78).As(out var sale))
+                        Kit.Button("sale_sell", Tone.Confirm, ButtonSize.Small, KitSprites.Diamond).Size(164, 78)
+                            .As(out var sale))
                     .Gap(6),
                 Kit.Inset(Kit.GridList(5).Fill(4).As(out var bag), EmptyNote().As(out var empty)).FillWidth().Growing()));
 
@@ -113,6 +114,7 @@ internal static class EquipView
 
     [Template(EntryPath)]
     private static SceneObject Entry() =>
-        Ui.Button(RewardCell.Build(CellSize).As(out var cell), Kit.RedPoint().As(out var redPoint)).Size(CellSize).As(out var button)
+        Ui.Button(RewardCell.Build(CellSize).As(out var cell), Kit.RedPoint().As(out var redPoint))
+            .Size(CellSize).As(out var button)
             .With(new EquipItemMediator { btnEquip = button, Cell = cell, RedPoint = redPoint });
 }

@@ -30,8 +30,8 @@ public sealed partial class RoleInfoMediator : BaseMediator
         FillRoster();
         foreach (var slot in Skills)
             system.AddMediator(slot);
-        app.touchSystem.Regist(BtnLeft, () => HeroChoice.Previous(app));
-        app.touchSystem.Regist(BtnRight, () => HeroChoice.Next(app));
+        app.touchSystem.Regist(BtnLeft, OnBtnLeftClick);
+        app.touchSystem.Regist(BtnRight, OnBtnRightClick);
         BindUnlocking();
 
         var guide = app.appData.guideData;
@@ -71,6 +71,10 @@ public sealed partial class RoleInfoMediator : BaseMediator
         LockedHeading.Active = lockedShipContent.Children.Count > 0;
         (list.Find(entry => entry.role.status == HeroStatus.Owned) ?? list[0]).Btn.GuidedAt(GuideStep.PickHero);
     }
+
+    private void OnBtnLeftClick() => HeroChoice.Previous(app);
+
+    private void OnBtnRightClick() => HeroChoice.Next(app);
 
     private void OnSelectRoleChange()
     {

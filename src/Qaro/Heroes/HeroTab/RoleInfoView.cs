@@ -30,7 +30,8 @@ internal static class RoleInfoView
 
         var tab = Ui.Layer(
             Hall(
-                Kit.Pill(Kit.Icon(null, 56).As(out var career), Kit.Label(TextRole.Heading).MaxWidth(260).As(out var name)).Top(10),
+                Kit.Pill(Kit.Icon(null, 56).As(out var career), Kit.Label(TextRole.Heading).MaxWidth(260).As(out var name))
+                    .Top(10),
                 Ui.Column(skills.Select(slot => slot.Node)).Gap(2).Left(6).Top(20),
                 Ui.Column().Gap(8).Right(10).Top(100).As(out var attributes),
                 PreviousButton().As(out var left),

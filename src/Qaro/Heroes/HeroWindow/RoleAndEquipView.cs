@@ -6,6 +6,7 @@ internal static class RoleAndEquipView
 
     private const float HallHeight = 540;
     private const float TabsHeight = 104;
+    private const float BarLeft = 40, BarTop = 20;
 
     public static Sprite Drawing(string name) => KitSprites.From(AssetSystem.ROLE_AND_EQUIP, name);
 
@@ -21,13 +22,19 @@ internal static class RoleAndEquipView
 
     public static KitButton NextButton() => Kit.RoundButton(Drawing("next"), Tone.Main, 72).AtX(300).Bottom(14);
 
+    /// <summary>For a pop-up over this window: an unseen place on the window's diamond icon.</summary>
+    public static UiRect DiamondCounter() => Ui.Box().Left(BarLeft + 281).Top(BarTop + 31).Rect;
+
     [Template(Path)]
     private static SceneObject Build()
     {
         var tabs = new ToggleGroup();
         var page = Kit.Page("", out var close,
             Ui.Image(Drawing("hall")).Top(-20),
-            Hall(Kit.Rays(Tone.Light, 400).AtY(20), Kit.Sparkles(380).AtY(30), HeroPicture.Build(520).Bottom(-6).As(out var hero)),
+            Hall(
+                Kit.Rays(Tone.Light, 400).AtY(20),
+                Kit.Sparkles(380).AtY(30),
+                HeroPicture.Build(520).Bottom(-6).As(out var hero)),
             RoleInfoView.Build().As(out var heroTab),
             EquipView.Build().As(out var equipmentTab),
             Ui.Row(
@@ -35,7 +42,7 @@ internal static class RoleAndEquipView
                     Kit.Tab("equip_tab", tabs, Drawing("type_clothes")).Size(340, 88).GuidedAt(GuideStep.OpenEquipment)
                         .As(out var equipment))
                 .Bottom(8));
-        page.Adapter.Holding(CurrencyBar.Build().Top(20).Left(40).As(out var bar));
+        page.Adapter.Holding(CurrencyBar.Build().Top(BarTop).Left(BarLeft).As(out var bar));
         return page
             .With(new RoleAndEquipMediator
             {

@@ -12,6 +12,7 @@ public sealed class EquipDesMediator : BaseMediator
     public required Image Rays { get; init; }
     public required Label equipName { get; init; }
     public required Label qualityName { get; init; }
+    public required Image QualityPlate { get; init; }
     public required Label zhandouli { get; init; }
     public required Label Operate { get; init; }
     public required SceneObject attributeContent { get; init; }
@@ -45,7 +46,8 @@ public sealed class EquipDesMediator : BaseMediator
         Cell.ShowGear(app, item);
         Rays.Tinted(tone);
         equipName.Text = AppData.GetLangStr(item.config.Name);
-        qualityName.Tinted(tone).Text = item.GetQualityName();
+        qualityName.Text = item.GetQualityName();
+        (QualityPlate.Sprite, QualityPlate.Visible) = (KitSprites.Plate(tone), qualityName.Text.Length > 0);
         zhandouli.Text = AppData.GetLangStr("equipDes_power", item.fight);
     }
 

@@ -19,10 +19,11 @@ internal static class EquipDesView
     private static SceneObject Build() =>
         Kit.Popup("equipDes_title", out var close,
                 Ui.Row(
-                        Ui.Box(Kit.Rays(Tone.Light, 280).As(out var rays), RewardCell.Build(170).Bobbing(4).As(out var cell)).Size(190),
+                        Ui.Box(Kit.Rays(Tone.Light, 280).As(out var rays), RewardCell.Build(170).Bobbing(4).As(out var cell))
+                            .Size(190),
                         Ui.Column(
                                 Kit.Label(TextRole.PanelHeading).Aligned(Align.Left).Width(330).As(out var name),
-                                Kit.Label(TextRole.Value).As(out var quality),
+                                Kit.Tag(Tone.Muted, Kit.Label(TextRole.Caption).As(out var quality)).As(out var qualityTag),
                                 Kit.Pill(
                                     Kit.Icon(RoleAndEquipView.Drawing("power"), 44),
                                     Kit.Label(TextRole.Value.In(Tone.Gold)).OnOneLine().MaxWidth(240).As(out var power)))
@@ -38,6 +39,7 @@ internal static class EquipDesView
                 Rays = rays,
                 equipName = name,
                 qualityName = quality,
+                QualityPlate = qualityTag.Node.Get<Image>(),
                 zhandouli = power,
                 Operate = use.Caption,
                 attributeContent = attributes,

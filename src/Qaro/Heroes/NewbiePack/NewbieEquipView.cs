@@ -35,6 +35,7 @@ internal static class NewbieEquipView
     private static NewbieItemMediator Slot(int index)
     {
         var cell = RewardCell.Build(156).WithQuality().SpringingIn(0.15f + index * 0.1f).Bobbing(5, 2 + index * 0.3f);
-        return cell.Node.Add(new NewbieItemMediator { QualityBG = cell.QualityBg, QualityName = cell.ImgQuality, Icon = cell.ImgIcon });
+        return cell.Node.Add(
+            new NewbieItemMediator { QualityBG = cell.QualityBg, QualityName = cell.ImgQuality, Icon = cell.ImgIcon });
     }
 }

@@ -14,6 +14,7 @@ public sealed class WeaponSkinMediator : BaseMediator
     public required SceneObject red3 { get; init; }
     public required Button BtnClose { get; init; }
     public required ScrollView List { get; init; }
+    public required SceneObject OtherCareerNote { get; init; }
     public required HeroPicture Hero { get; init; }
 
     public List<WeaponSkinItemMediator> Entries { get; } = [];
@@ -46,6 +47,7 @@ public sealed class WeaponSkinMediator : BaseMediator
         var most = Skins.weaponSkins.Values.Select(skins => skins.Count).DefaultIfEmpty().Max() + 1;
         while (Entries.Count < most)
             Entries.Add(this.AddChild<WeaponSkinItemMediator>(WeaponSkinView.EntryPath, List.Content));
+        OtherCareerNote.BringToFront();
         return base.DoInit();
     }
 
@@ -73,6 +75,7 @@ public sealed class WeaponSkinMediator : BaseMediator
 
         foreach (var (i, entry) in Entries.Index())
             entry.Skin = records.ElementAtOrDefault(i);
+        OtherCareerNote.Active = Data.defaultSkin is null;
         List.Offset = 0;
     }
 }

@@ -18,6 +18,11 @@ internal static class WeaponSkinView
             Kit.Tab(id, tabs, RoleAndEquipView.Drawing("role_career" + ((int)career).Text())).Width(224)
                 .Holding(redPoint = Kit.RedPoint());
 
+        var note = Ui.Row(
+                Kit.Icon(KitSprites.From(AssetSystem.LOBBY, "hero"), 110).Swaying(),
+                Kit.Text("weaponSkin_otherCareer", TextRole.Value).Aligned(Align.Left).Width(460))
+            .Padded(28, 20).Backed(KitSprites.Rounded, Theme.Shade).Hidden();
+
         return Kit.Page("weaponSkin_title", Tone.Purple, out var close,
                 Ui.Box(
                         Kit.Rays(Tone.Pink, 520).Floating(),
@@ -31,7 +36,7 @@ internal static class WeaponSkinView
                         Tab("weaponSkin_bow", CareerType.Archer, out var red2).As(out var bows),
                         Tab("weaponSkin_wand", CareerType.Wizard, out var red3).As(out var wands))
                     .Gap(14).Top(StudioHeight),
-                Kit.List().Fill(0, StudioHeight + 82, 0, 0).As(out var list))
+                Kit.List(note).Fill(0, StudioHeight + 82, 0, 0).As(out var list))
             .With(new WeaponSkinMediator
             {
                 toggle1 = swords,
@@ -42,6 +47,7 @@ internal static class WeaponSkinView
                 red3 = red3,
                 BtnClose = close,
                 List = list,
+                OtherCareerNote = note,
                 Hero = hero,
             });
     }
@@ -69,12 +75,14 @@ internal static class WeaponSkinView
                             Kit.Icon(KitSprites.From(AssetSystem.REWARD, "fragment"), 46).Left(-14)),
                         Kit.Button("btn_findPath", Tone.Secondary, ButtonSize.Small).Width(200).As(out var way),
                         Kit.Button("weaponSkin_unlock", Tone.Main, ButtonSize.Small).Width(200).Pulsing().As(out var unlock),
-                        Kit.Plate(Tone.Confirm, Kit.Text("weaponSkin_use", TextRole.Value).AtY(4)).Size(200, 72).As(out var usable),
+                        Kit.Plate(Tone.Confirm, Kit.Text("weaponSkin_use", TextRole.Value).AtY(4)).Size(200, 72)
+                            .As(out var usable),
                         Ui.Row(Kit.Icon(KitSprites.Check, 52), Kit.Text("weaponSkin_used", TextRole.Value)).Gap(6).SpringingIn()
                             .As(out var used))
                     .Gap(8).Width(200).Right(22),
                 Kit.Tag(Tone.Danger, Kit.Label(TextRole.Small).As(out var limit)).Left(166).Top(-10).As(out var limitTag))
             .Size(714, 170)
+            .Hidden()
             .With(new WeaponSkinItemMediator
             {
                 BtnUse = use,

@@ -3,7 +3,8 @@ namespace Qaro.Heroes;
 /// <summary>What the skin window and the trial offer ask about a skin.</summary>
 internal static class SkinRows
 {
-    public static int FragmentsOf(this ItemData inventory, SkinConfig skin) => inventory.GetItemByConfigId(skin.PartId)?.count ?? 0;
+    public static int FragmentsOf(this ItemData inventory, SkinConfig skin) =>
+        inventory.GetItemByConfigId(skin.PartId)?.count ?? 0;
 
     /// <summary>An entity with the skin's skills and nothing else, to read their effects from.</summary>
     public static BaseEntity OnDummy(this SkinConfig skin, GameApp app)

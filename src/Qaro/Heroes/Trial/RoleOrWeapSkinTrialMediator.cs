@@ -90,7 +90,10 @@ public sealed class RoleOrWeapSkinTrialMediator : BaseMediator
         var line = app.assetSystem.RequireSceneObject(RoleOrWeapSkinTrialView.AttributePath);
         attributeContent.DestroyChildren();
         foreach (var attribute in attributes.Listed())
-            line.Instantiate<TrialAttrItemMeditor>(attributeContent).SetAttribute(attribute.type, attribute.Name(), attribute.value);
+        {
+            line.Instantiate<TrialAttrItemMeditor>(attributeContent)
+                .SetAttribute(attribute.type, attribute.Name(), attribute.value);
+        }
     }
 
     private void Accept()

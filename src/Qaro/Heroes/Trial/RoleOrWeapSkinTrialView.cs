@@ -8,10 +8,13 @@ internal static class RoleOrWeapSkinTrialView
     [Template(Path)]
     private static SceneObject Build() =>
         Kit.Popup("", out var close,
-                Ui.Box(Kit.Rays(Tone.Gold, 380), RewardCell.Build(210).WithQuality().Bobbing(5).As(out var cell), Kit.Sparkles(340))
+                Ui.Box(
+                        Kit.Rays(Tone.Gold, 380),
+                        RewardCell.Build(210).WithQuality().Bobbing(5).As(out var cell),
+                        Kit.Sparkles(340))
                     .Size(230),
                 Ui.Column(
-                        Kit.Label(TextRole.Heading.In(Tone.Gold)).MaxWidth(Kit.PopupContentWidth).As(out var name),
+                        Kit.Label(TextRole.Title).MaxWidth(Kit.PopupContentWidth).As(out var name),
                         Kit.Label(TextRole.Body).Width(Kit.PopupContentWidth).As(out var description))
                     .Gap(6),
                 EquipDesView.AttributeList().As(out var attributes),

@@ -7,7 +7,8 @@ internal static class HeroWindowRig
     public static RoleAndEquipMediator OpenHeroWindow(this GameRig rig) =>
         rig.Click(rig.The<LobbyMediator>().hero).The<RoleAndEquipMediator>();
 
-    public static EquipMediator OpenEquipment(this GameRig rig) => rig.Click(rig.OpenHeroWindow().equipToggle).The<EquipMediator>();
+    public static EquipMediator OpenEquipment(this GameRig rig) =>
+        rig.Click(rig.OpenHeroWindow().equipToggle).The<EquipMediator>();
 
     /// <summary>Taps a hero of the open roster.</summary>
     public static GameRig View(this GameRig rig, int id)

@@ -5,7 +5,7 @@ public class SkinWindowTests
     private const int Carrot = 1, BowSkin = 4;
 
     [Fact]
-    public void An_unlocked_skin_is_paid_for_held_on_the_stage_and_still_there_after_a_restart()
+    public void An_unlocked_skin_is_paid_for_held_on_the_stage_and_taken_into_battle_after_a_restart()
     {
         using var rig = new GameRig().StartInLobby();
         var row = rig.Tables.skinConfigs[Carrot];
@@ -22,7 +22,8 @@ public class SkinWindowTests
         Assert.EndsWith(rig.The<UIRoleMediator>().weapon!.Name, row.Res);
 
         rig.Restart().AwaitLobby();
-        Assert.Equal(Carrot, rig.Data.weaponSkinData.GetUsedSkinByType(WeaponType.Sword)?.ID);
+        Assert.Equal(Carrot, rig.StartBattle().playerInfo.heroModelComponent.weaponSkinInfo?.ID);
+        rig.Restart().AwaitLobby();
         rig.Click(Open(rig).Entries[0].BtnUse).Restart().AwaitLobby();
         Assert.Null(rig.Data.weaponSkinData.GetUsedSkinByType(WeaponType.Sword));
     }
@@ -52,5 +53,6 @@ public class SkinWindowTests
         Assert.Equal((BattleType.Boss, 1), (rig.Battle.battleType, BossTickets.Held(rig.App)));
     }
 
-    private static WeaponSkinMediator Open(GameRig rig) => rig.Click(rig.The<LobbyMediator>().weaponSkin).The<WeaponSkinMediator>();
+    private static WeaponSkinMediator Open(GameRig rig) =>
+        rig.Click(rig.The<LobbyMediator>().weaponSkin).The<WeaponSkinMediator>();
 }

@@ -13,8 +13,8 @@ public class TrialOfferTests
         Assert.Equal(lines, rig.SwitchTo(LanguageType.zh_tw).The<RoleOrWeapSkinTrialMediator>().attributeContent.Children.Count);
 
         Assert.Equal(FragmentHero, Answer(rig, offer.BtnUse).playerInfo.roleConfig.ID);
-        rig.Restart().AwaitLobby();
-        Assert.Equal((1, HeroStatus.Locked, 101), (rig.Hero(FragmentHero).fragment, rig.Hero(FragmentHero).status, rig.User.roldId));
+        var tried = rig.Restart().AwaitLobby().Hero(FragmentHero);
+        Assert.Equal((1, HeroStatus.Locked, 101), (tried.fragment, tried.status, rig.User.roldId));
     }
 
     [Theory]
