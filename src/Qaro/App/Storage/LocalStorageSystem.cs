@@ -5,7 +5,7 @@ namespace Qaro.App;
 /// <summary>Typed access to the preference store. The writes of one frame reach the disk together.</summary>
 public sealed class LocalStorageSystem
 {
-    private readonly IPreferenceStore store = Runtime.Ports.Preferences;
+    private IPreferenceStore store = Runtime.Ports.Preferences;
 
     public bool HasKey(string key) => store.Get(key) is not null;
 
@@ -27,4 +27,11 @@ public sealed class LocalStorageSystem
     public void SetFloat(string key, float value) => store.Set(key, value);
 
     public void SetDate(string key, DateTime value) => SetString(key, value.Ticks.Text());
+
+    /// <summary>Empties the store. What the rest of this run writes stays in memory, so the next start is a first one.</summary>
+    public void DeleteAll()
+    {
+        store.Clear();
+        store = new MemoryPreferenceStore();
+    }
 }

@@ -34,6 +34,8 @@ public sealed class BattleStage : BaseStage
             AddSystem(new BattlePrepareSystem());
         else
             UnlockCareerSkills();
+        if (Config.openGm)
+            AddSystem(new GMSystem());
         return base.DoInit();
     }
 

@@ -6,6 +6,7 @@ public sealed partial class LobbyMediator
     private const string GuideHeroEvent = "20";
     private const string GuideStartEvent = "23";
     private const string DialEvent = "100006";
+    private const string StoreEvent = "910019";
     private const string HolidayEvent = "912002";
     private const string TasksEvent = "16001";
     private const string RankEvent = "80001";
@@ -106,6 +107,9 @@ public sealed partial class LobbyMediator
         app.touchSystem.Regist(hero, heroClick);
         Opens(weaponSkin, () => new WeaponSkinSystem(), SkinEvent, () => WeapinSkinSystemData.For(Data.HeroInUse()));
         Opens(newbie, () => new NewbieEquipSystem(), eventKey: "");
+        Opens(shop, () => new TreasureShopSystem());
+        Opens(setting, () => new SettingSystem());
+        Opens(IAP, () => new IAPSystem(), StoreEvent);
         Opens(dial, () => new DialSystem(), DialEvent);
         Opens(ChristmasBtn, () => new ChristmasExChangeSystem(ChristmasSystemData.LobbyButton), HolidayEvent);
         Opens(levelReward, () => new LevelRewardSystem());

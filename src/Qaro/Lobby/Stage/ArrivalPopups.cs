@@ -3,12 +3,22 @@ namespace Qaro.Lobby;
 /// <summary>What the lobby offers on arrival, one pop-up after another.</summary>
 internal sealed class ArrivalPopups(LobbyStage stage)
 {
+    private const string StoreShownKey = "Last_Auto_Show_IAP_Time";
+
     private GameApp App => stage.app;
 
     private UserInfo User => App.appData.userInfo;
 
+    private bool IsStoreDue => App.platformSystem.platformInfo.isIAP && User.loginCount > 1 && !App.adSystem.IsAdWipe
+        && !Utils.IsToday(App.localStorageSystem.GetDate(StoreShownKey).Ticks);
+
     public void Queue()
     {
+        if (IsStoreDue)
+        {
+            App.localStorageSystem.SetDate(StoreShownKey, Clock.Now);
+            stage.AddStackSystem(new IAPSystem());
+        }
         if (App.appData.christmasData.getActive(User.registTime))
             stage.AddStackSystem(new ChristmasExChangeSystem(ChristmasSystemData.Login));
         if (User.offLineCoin > 0)

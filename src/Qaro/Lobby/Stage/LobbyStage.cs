@@ -59,5 +59,7 @@ public sealed class LobbyStage : BaseStage, UpdateAble
         AddSystem(new UIWeaponSystem());
         if (!app.appData.guideData.isGuide)
             new ArrivalPopups(this).Queue();
+        if (Config.openGm)
+            AddSystem(new GMSystem());
     }
 }

@@ -18,5 +18,8 @@ public sealed record DeploymentSettings
     /// <summary>The e-mail address of the support.</summary>
     public string Contact { get; init; } = "";
 
+    /// <summary>The three gift codes, in the order of their boxes.</summary>
+    public IReadOnlyList<string> GiftCodes { get; init; } = ["qp314", "qp425", "qp536"];
+
     public static DeploymentSettings Parse(string json) => Json.Read<DeploymentSettings>(json);
 }

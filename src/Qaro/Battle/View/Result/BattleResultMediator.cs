@@ -99,6 +99,8 @@ public sealed partial class BattleResultMediator : BaseMediator
         return base.DoStop();
     }
 
+    public void ClickNoAd() => stage.AddSystem(new IAPSystem());
+
     public void OnIAPStatusChang() => ImgAd.Active = !app.adSystem.IsAdWipe;
 
     private void ViewHero(int id)

@@ -38,6 +38,8 @@ public sealed class ReviveMediator : RevivePanel
         ShowKillTip();
     }
 
+    public void ClickNoAd() => stage.AddSystem(new IAPSystem());
+
     protected override void OnLanguageChange(object?[] args)
     {
         base.OnLanguageChange(args);

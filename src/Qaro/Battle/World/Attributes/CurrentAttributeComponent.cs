@@ -49,4 +49,12 @@ public sealed class CurrentAttributeComponent : IData, IComp
     public bool IsDead => hp < LeastHp;
 
     public bool IsAlive => !IsDead;
+
+    /// <summary>Spends the experience of one level.</summary>
+    public void RaiseLevel(ConfigData tables)
+    {
+        level++;
+        exp -= maxExp;
+        maxExp = tables[GameConfigId.BattleLevelExpBase] + tables[GameConfigId.BattleLevelExpStep] * (level - 1);
+    }
 }

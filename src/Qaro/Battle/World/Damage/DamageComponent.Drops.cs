@@ -81,10 +81,8 @@ public sealed partial class DamageComponent
 
     private void LevelUp(BattleEntity hero)
     {
-        var (state, tables) = (hero.currentAttributeComponent, app.configData);
-        state.level++;
-        state.exp -= state.maxExp;
-        state.maxExp = tables[GameConfigId.BattleLevelExpBase] + tables[GameConfigId.BattleLevelExpStep] * (state.level - 1);
+        var state = hero.currentAttributeComponent;
+        state.RaiseLevel(app.configData);
         hero.PlayerFollowFx(LevelUpFx, LevelUpFxSeconds);
         hero.commit();
         state.SkillCount++;

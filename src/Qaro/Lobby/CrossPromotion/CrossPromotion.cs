@@ -8,10 +8,11 @@ internal sealed class CrossPromotion(JumpGameType game, string eventKey, string 
 
     private DateTime pressedAt;
 
-    public void Press(GameApp app)
+    /// <summary>Says whether a download has started.</summary>
+    public bool Press(GameApp app)
     {
         if (Clock.Now - pressedAt < Pause)
-            return;
+            return false;
         pressedAt = Clock.Now;
         switch (app.platformSystem.getDownloadState(game))
         {
@@ -23,7 +24,8 @@ internal sealed class CrossPromotion(JumpGameType game, string eventKey, string 
                 app.cpsSystem.EventRequest(eventKey);
                 app.platformSystem.reportEvent(networkEvent);
                 app.platformSystem.downloadApk(game);
-                break;
+                return true;
         }
+        return false;
     }
 }
