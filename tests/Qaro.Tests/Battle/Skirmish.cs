@@ -12,6 +12,7 @@ internal sealed class Skirmish : IDisposable
     {
         Rig = new GameRig { Random = Dice, Host = host, Options = new() { Tables = Tables } }.Start(StartUpStep.Services);
         Rig.Data.guideData.jumpToStep(GuideData.MAX_STEP);
+        Say("heroName", "Hero");
         Say("BattleKillMsg", " killed ");
         Say("battle_poisoned", " was poisoned");
         AppData.languageData = new LanguageData(Tables.languageConfigs);
@@ -60,7 +61,8 @@ internal sealed class Skirmish : IDisposable
     /// <summary>1000 hit points, 100 attack, three locked career skills, and a camp of its own.</summary>
     public BattleEntity Hero(float x, float z, CareerType career = CareerType.Warrior)
     {
-        var hero = new BattleEntity(Battle, new RoleConfig { Career = career, r = 0.5f }) { nick = $"hero{World.players.Count}" };
+        var row = new RoleConfig { Name = "heroName", Career = career, r = 0.5f };
+        var hero = new BattleEntity(Battle, row) { nick = $"hero{World.players.Count}" };
         hero.campElementComponent.camp = Battle.campComponent.GetNewCamp();
         hero.heroModelComponent.bulletPos = hero.moveComponent.pos = new Vector3(x, 0, z);
         Learn(hero, Passive(

@@ -125,6 +125,20 @@ public sealed class BattleScreenTests
         Assert.True(tip.IsDestroyed);
     }
 
+    [Fact]
+    public void The_boss_goes_by_its_translated_name_on_its_label_and_in_the_feed()
+    {
+        using var fight = new StillBattle(BattleType.Boss);
+        var boss = fight.Battle.bossInfo!;
+        var name = AppData.GetLangStr(boss.roleConfig.Name);
+
+        fight.Battle.damageComponent.KillEnemy(boss, fight.Other);
+        fight.Damage(boss, -boss.attributeComponent.maxHpValue);
+
+        Assert.Equal(name, StillBattle.Shown<HpTextItemMediator>().Single(label => label.roleEntity == boss).Name.Text);
+        Assert.Equal([true, true], fight.Battle.messageComponent.showText.Select(line => line.Contains(name)));
+    }
+
     private static void LevelUp(StillBattle fight)
     {
         var state = fight.Player.currentAttributeComponent;

@@ -25,7 +25,7 @@ public sealed class HpTextItemMediator : WorldElement
             OnHpCgange();
             OnLevelChange();
             OnDanChange();
-            Name.Text = value.nick ?? "";
+            Name.Text = value.ShownNick;
         }
     } = null!;
 

@@ -44,7 +44,7 @@ public sealed partial class DamageComponent
             return;
         if (killer is not null)
             DropBossItems(killer, victim);
-        battleData.ShowKillBossTip(killer?.nick);
+        battleData.ShowKillBossTip(killer?.ShownNick);
         battleData.commit();
         Celebrate(BossVictorySeconds);
     }
@@ -65,7 +65,7 @@ public sealed partial class DamageComponent
                 return;
             }
             battleData.reviveTimes++;
-            battleData.ShowRevive(killer?.nick);
+            battleData.ShowRevive(killer?.ShownNick);
         }
         battleData.commit();
     }

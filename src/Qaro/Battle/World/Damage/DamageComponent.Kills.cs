@@ -11,7 +11,7 @@ public sealed partial class DamageComponent
     {
         hero.die();
         changeRoleCount(hero);
-        Conclude(null, hero, $"{hero.nick}<color=#F86959>{AppData.GetLangStr("battle_poisoned")}</color>\n");
+        Conclude(null, hero, $"{hero.ShownNick}<color=#F86959>{AppData.GetLangStr("battle_poisoned")}</color>\n");
     }
 
     public void KillEnemy(BattleEntity killer, BattleEntity victim)
@@ -29,7 +29,7 @@ public sealed partial class DamageComponent
             DropExp(killer, victim, GameConfigId.KillExp);
             DropEnemyItems(killer, victim);
         }
-        Conclude(killer, victim, $"{killer.nick}{AppData.GetLangStr("BattleKillMsg")}{victim.nick}\n");
+        Conclude(killer, victim, $"{killer.ShownNick}{AppData.GetLangStr("BattleKillMsg")}{victim.ShownNick}\n");
     }
 
     public void changeRoleCount(BattleEntity hero)

@@ -72,6 +72,9 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
         ];
     }
 
+    /// <summary>The name on screen. A boss's nick is only a tag, so it goes by the name of its row.</summary>
+    public string ShownNick => battleData.IsBoss(this) ? AppData.GetLangStr(roleConfig.Name) : nick ?? "";
+
     public void frameUpdate(float delta)
     {
         roleRotateAction.frameUpdate(delta);
