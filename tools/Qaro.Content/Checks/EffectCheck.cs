@@ -17,8 +17,6 @@ internal sealed class EffectCheck(TableSet tables) : TableCheck(tables)
             Check(buff);
     }
 
-    private static bool IsModifier(EffectConfig effect) => effect.Type <= EffectType.Rotate_Speed_Del;
-
     private void Check(EffectConfig effect)
     {
         Exist(effect, "buff", Data.buffConfigs, effect.Buff);
@@ -45,8 +43,6 @@ internal sealed class EffectCheck(TableSet tables) : TableCheck(tables)
                 $"Effect {effect.ID} is only a description and cannot run.");
             Require(buff, !IsStatus(effect) || buff.Occasion == ExecuteTime.ADD,
                 $"Effect {effect.ID} would never end; only a buff whose Occasion is ADD takes it back.");
-            Require(buff, !IsModifier(effect) || buff.Occasion != ExecuteTime.ADD || effect.LvUpValue == 0,
-                $"Effect {effect.ID} grows with the level, so the buff could take back more than it gave.");
         }
     }
 

@@ -23,6 +23,9 @@ internal sealed class ItemCheck(TableSet tables) : TableCheck(tables)
     {
         Exist(item, "skill", Data.skillConfigs, item.Original.Concat(item.Randoms));
         Exist(item, "box", Data.boxByBoxIdConfigs, item.Param);
+        // The hero in battle holds the very skills of its worn items.
+        Require(item, Rows(Data.skillConfigs, item.Original.Concat(item.Randoms)).All(skill => skill.Weight == 0),
+            "Its skills must not be offered at a level-up: the level would stay on the item after the battle.");
         if (item.OriginalLevels.Count > 0)
             Parallel(item, item.Original, item.OriginalLevels);
         if (item.Type == ItemType.Chest)
