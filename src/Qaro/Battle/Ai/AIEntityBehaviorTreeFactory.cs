@@ -13,7 +13,8 @@ public static class AIEntityBehaviorTreeFactory
         _ => null,
     };
 
-    private static BTAction GetWarriorBehavior() => Tree(new NOD_Skill_Cyclone_Chase("技能3追击动作"), new NOD_Skill_Tread_Chase("技能4追击动作"));
+    private static BTAction GetWarriorBehavior() =>
+        Tree(new NOD_Skill_Cyclone_Chase("技能3追击动作"), new NOD_Skill_Tread_Chase("技能4追击动作"));
 
     private static BTAction GetArcherBehavior() => Tree(new NOD_Skill_3_Chase("技能3追击动作"), new NOD_Skill_4_Chase("技能4追击动作"));
 

@@ -1,6 +1,6 @@
 namespace Qaro.Battle;
 
-/// <summary>The blackboard through which one hero's conditions and leaves talk from frame to frame. Times are in seconds.</summary>
+/// <summary>The blackboard through which one hero's conditions and leaves talk. Times are in seconds.</summary>
 public sealed class AIEntityWorkingData(BattleData battleData, BattleEntity player) : BTWorkData
 {
     /// <summary>By skill slot: how long after the start of the fight it opens.</summary>

@@ -9,7 +9,8 @@ internal static class Walking
     {
         public bool IsWalking => hero.roleStatusComponent.isMove != 0;
 
-        public float SquaredDistanceTo(ArenaEntity other) => Vector3.DistanceSquared(hero.moveComponent.pos, other.moveComponent.pos);
+        public float SquaredDistanceTo(ArenaEntity other) =>
+            Vector3.DistanceSquared(hero.moveComponent.pos, other.moveComponent.pos);
 
         /// <summary>Lays a path without setting off, and says whether it gets there.</summary>
         public bool PlanPath(Vector3 goal)
@@ -52,7 +53,7 @@ internal static class Walking
             hero.roleStatusComponent.commit();
         }
 
-        /// <summary>One frame of lying dead: the body sinks when one timer is out and leaves the field when the other is.</summary>
+        /// <summary>One frame of lying dead: one timer makes the body sink, the other takes it off the field.</summary>
         public void LieDead(ref float dieTime, ref float disappearTimer)
         {
             dieTime -= Frame.Delta;

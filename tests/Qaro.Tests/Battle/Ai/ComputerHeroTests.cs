@@ -64,6 +64,34 @@ public class ComputerHeroTests
         Assert.InRange(fight.FramesUntil(() => ai.target is null), 29, 32);
     }
 
+    // The third slot weighs the fight from afar, the others once in range; only a warrior's third and fourth follow through.
+    [Theory]
+    [InlineData(CareerType.Archer, 2, false, false)]
+    [InlineData(CareerType.Archer, 3, true, false)]
+    [InlineData(CareerType.Archer, 4, false, false)]
+    [InlineData(CareerType.Warrior, 3, true, true)]
+    [InlineData(CareerType.Warrior, 4, false, true)]
+    public void Each_career_skill_is_chased_in_its_own_way(CareerType career, int slot, bool givesUpFromAfar, bool pursues)
+    {
+        using var fight = new Skirmish();
+        var ai = Computer(fight, 0, 9, career: career).workingData!;
+        var (tuning, row) = (ai.Tuning, fight.Cast());
+        tuning.SkillSearchRange_2 = tuning.SkillSearchRange_3 = tuning.SkillSearchRange_4 = 12;
+        tuning.SkillAttackRange_2 = tuning.SkillAttackRange_3 = Reach;
+        (row.Index, tuning.FightPlayerRate) = (slot, 0);
+        ai.player.skillComponent.skills.RemoveAll(skill => skill.skillConfig.Index == 1 || skill.skillConfig.Index == slot);
+        fight.Learn(ai.player, row);
+
+        fight.Rig.RunUntil(() => ai.SearchCd > 0);
+        Assert.Equal(givesUpFromAfar, ai.Mover.pos.Length() > Reach);
+
+        (ai.SearchCd, tuning.FightPlayerRate) = (0, 100);
+        fight.Rig.RunUntil(() => ai.isAttacking);
+        fight.Player.moveComponent.pos = new Vector3(8, 0, 0);
+        fight.Rig.Run(0.1f);
+        Assert.Equal(pursues, ai.Mover.path.Corners.Contains(fight.Player.moveComponent.pos));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
@@ -165,7 +193,8 @@ public class ComputerHeroTests
             (row.CD, row.Angle, row.NextStepId, row.Index) = (0, 360, next, step == 1 ? 1 : 0);
             next = fight.Learn(hero, row).id;
         }
-        hero.aIConfig = new AIConfig { ChaseTime = 10, AIFightRate = 100, FightPlayerRate = 100, SearchCd = 5, SkillSearchRange_1 = 12 };
+        hero.aIConfig = new AIConfig { ChaseTime = 10, AIFightRate = 100, FightPlayerRate = 100, SearchCd = 5 };
+        hero.aIConfig.SkillSearchRange_1 = 12;
         hero.aIConfig.SkillAttackRange_1 = hero.aIConfig.SkillAttackRange_4 = Reach;
         tune?.Invoke(hero.aIConfig);
         hero.workingData = new AIEntityWorkingData(fight.Battle, hero);

@@ -1,6 +1,6 @@
 namespace Qaro.Battle;
 
-/// <summary>The closest hero, or failing that the closest chest, stands in the safe area and within range, centre to centre.</summary>
+/// <summary>The closest hero, or else the closest chest, stands in the safe area and within range, centre to centre.</summary>
 public abstract class CON_Base(Func<AIEntityWorkingData, float> range) : BTPrecondition
 {
     /// <summary>What the last search found. The leaves choose their own target.</summary>

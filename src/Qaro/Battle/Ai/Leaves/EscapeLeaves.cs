@@ -14,7 +14,8 @@ public abstract class EscapeLeaf(string name, float shortestSeconds, float longe
         var ring = ai.World.safeAreaEntity!;
         for (var i = 0; i < Tries; i++)
         {
-            if (ai.player.PlanPath(Utils.GetRandomPointInRange(Vector3.Zero, ring.minRadius - ReachInsideSmallestRing, ring.radius)))
+            var refuge = Utils.GetRandomPointInRange(Vector3.Zero, ring.minRadius - ReachInsideSmallestRing, ring.radius);
+            if (ai.player.PlanPath(refuge))
                 break;
         }
         ai.player.FollowPath();

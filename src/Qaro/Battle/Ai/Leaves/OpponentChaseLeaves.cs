@@ -23,7 +23,8 @@ public abstract class OpponentChaseLeaf(string name, int slot, ChaseStyle style 
     protected sealed override bool IsInRange(AIEntityWorkingData ai, ArenaEntity target) =>
         ai.player.SquaredDistanceTo(target) < ai.AttackRange(Slot) * ai.AttackRange(Slot);
 
-    protected sealed override void Approach(AIEntityWorkingData ai, ArenaEntity target) => ai.player.WalkTo(target.moveComponent.pos);
+    protected sealed override void Approach(AIEntityWorkingData ai, ArenaEntity target) =>
+        ai.player.WalkTo(target.moveComponent.pos);
 
     protected sealed override void Pursue(AIEntityWorkingData ai, ArenaEntity target, bool isNormalAttack) =>
         ApproachIfBeyond(ai, target, ai.AttackRange(Slot));

@@ -1,6 +1,6 @@
 namespace Qaro.Battle;
 
-/// <summary>A node that does something. It keeps nothing about a hero itself: that lives in the work data, under its key.</summary>
+/// <summary>A node that does something. What it remembers about a hero lives in the work data, under its key.</summary>
 public class BTAction : BTCompositeNode
 {
     private static int sUNIQUEKEY;

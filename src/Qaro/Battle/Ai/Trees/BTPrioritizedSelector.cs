@@ -49,5 +49,6 @@ public class BTPrioritizedSelector(string name = "") : BTAction(name)
 public sealed class BTNonPrioritizedSelector(string name = "") : BTPrioritizedSelector(name)
 {
     protected override bool onEvaluate(BTWorkData work) =>
-        Child(getContext<BTPrioritizedSelectorContext>(work).currentSelectedIndex)?.Evaluate(work) == true || base.onEvaluate(work);
+        Child(getContext<BTPrioritizedSelectorContext>(work).currentSelectedIndex)?.Evaluate(work) == true
+        || base.onEvaluate(work);
 }

@@ -117,20 +117,8 @@ public sealed class NormalCastOrder(BattleData battleData, BattleEntity source) 
     protected override void execute()
     {
         speed = AttackSpeed;
-        AnimateAt(speed);
+        Hurry();
         base.execute();
-    }
-
-    protected override void complete()
-    {
-        resetHero();
-        base.complete();
-    }
-
-    protected override void Release()
-    {
-        base.Release();
-        resetHero();
     }
 
     protected override SpasticityOrder CreateSpasticityAction() => source.GetOrder<NormalSpasticityOrder>();

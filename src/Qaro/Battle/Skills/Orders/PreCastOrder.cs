@@ -21,7 +21,7 @@ public class PreCastOrder(BattleData battleData, BattleEntity source) : SkillOrd
 
     protected override void complete()
     {
-        Loosen();
+        LetGo();
         if (Config.CastMotion != MotionState.PreCast)
             Status.attackMotion = MotionState.None;
         source.AddOrder(CreateCastOrder().Prepare(skill, Config.CastTime));
@@ -60,20 +60,8 @@ public sealed class NormalPreCastOrder(BattleData battleData, BattleEntity sourc
     protected override void execute()
     {
         duration = Config.PreCastTime / AttackSpeed;
-        AnimateAt(AttackSpeed);
+        Hurry();
         base.execute();
-    }
-
-    protected override void complete()
-    {
-        resetHero();
-        base.complete();
-    }
-
-    protected override void Release()
-    {
-        base.Release();
-        resetHero();
     }
 
     protected override void setCD(AttributeComponent attributes) =>

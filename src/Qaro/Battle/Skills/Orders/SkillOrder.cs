@@ -15,6 +15,7 @@ public abstract class SkillOrder(BattleData battleData, BattleEntity source) : I
 
     // Remembered, because a replacement may swap the skill's row in the middle of a phase.
     private bool holdsStiffness;
+    private bool isHurried;
 
     /// <summary>Set before every use.</summary>
     public SkillInfo skill = null!;
@@ -54,7 +55,7 @@ public abstract class SkillOrder(BattleData battleData, BattleEntity source) : I
     }
 
     /// <summary>Gives back all that the phase holds on the hero, when it is cut short.</summary>
-    protected virtual void Release() => Loosen();
+    protected virtual void Release() => LetGo();
 
     protected void Stiffen()
     {
@@ -68,31 +69,41 @@ public abstract class SkillOrder(BattleData battleData, BattleEntity source) : I
             Stiffen();
     }
 
-    protected void Loosen()
+    /// <summary>Plays the hero's animation at its attack speed until the phase ends.</summary>
+    protected void Hurry()
     {
+        isHurried = true;
+        AnimateAt(AttackSpeed);
+    }
+
+    /// <summary>Undoes <see cref="Stiffen"/> and <see cref="Hurry"/>; every end of a phase comes through here.</summary>
+    protected void LetGo()
+    {
+        if (isHurried)
+            resetHero();
         if (holdsStiffness)
             Status.spasticity--;
-        holdsStiffness = false;
+        isHurried = holdsStiffness = false;
     }
 
     protected void EndAttack()
     {
         source.moveComponent.skillRate = 1;
         Status.attackMotion = MotionState.None;
-        Loosen();
+        LetGo();
     }
-
-    protected void AnimateAt(float speed)
-    {
-        source.motionComponent.motionSpeed = speed;
-        source.motionComponent.commit();
-    }
-
-    protected void resetHero() => AnimateAt(1);
 
     protected void PlayFollowFx(string path, float seconds)
     {
         source.PlayerSkillFollowFx(path, seconds, skill);
         source.commit();
     }
+
+    private void AnimateAt(float speed)
+    {
+        source.motionComponent.motionSpeed = speed;
+        source.motionComponent.commit();
+    }
+
+    private void resetHero() => AnimateAt(1);
 }

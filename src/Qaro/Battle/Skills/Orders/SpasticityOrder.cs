@@ -7,7 +7,7 @@ public class SpasticityOrder(BattleData battleData, BattleEntity source) : Skill
 
     protected override void complete()
     {
-        Loosen();
+        LetGo();
         skill.isUpdateCd = true;
         if (source.GetCacheOrder() is not { } step)
             return;
@@ -27,20 +27,8 @@ public sealed class NormalSpasticityOrder(BattleData battleData, BattleEntity so
     protected override void execute()
     {
         duration /= AttackSpeed;
-        AnimateAt(AttackSpeed);
+        Hurry();
         base.execute();
-    }
-
-    protected override void complete()
-    {
-        resetHero();
-        base.complete();
-    }
-
-    protected override void Release()
-    {
-        base.Release();
-        resetHero();
     }
 
     protected override PreCastOrder GetPreCastOrder() => source.GetOrder<NormalPreCastOrder>();

@@ -1,13 +1,5 @@
 namespace Qaro.Battle;
 
-/// <summary>The way to the next state, taken when all its conditions hold.</summary>
-public sealed class BaseTransition(FSMComponent fsm, StateType nextState, params BaseCondition[] conditions)
-{
-    public bool IsTriggered() => Array.TrueForAll(conditions, static condition => condition.Test());
-
-    public State GetNextState() => fsm.GetState(nextState);
-}
-
 public abstract class BaseCondition(FSMComponent fsm)
 {
     protected FSMComponent fsm { get; } = fsm;
@@ -28,8 +20,12 @@ public sealed class EnemyNearByCondition(FSMComponent fsm, bool opposite = false
 
 public sealed class HpEscapeCondition(FSMComponent fsm, bool opposite = false) : BaseCondition(fsm)
 {
-    public override bool Test() => opposite != (fsm.GetAIConfig().MustFightCount < fsm.GetBattleData().entityComponent.players.Count
-        && Hero.currentAttributeComponent.hp < fsm.GetAIConfig().EscapeHp / 100 * Hero.attributeComponent.maxHpValue);
+    private bool MayFlee => fsm.GetAIConfig().MustFightCount < fsm.GetBattleData().entityComponent.players.Count;
+
+    private bool IsWeak =>
+        Hero.currentAttributeComponent.hp < fsm.GetAIConfig().EscapeHp / 100 * Hero.attributeComponent.maxHpValue;
+
+    public override bool Test() => opposite != (MayFlee && IsWeak);
 }
 
 public sealed class HasFightTargetCondition(FSMComponent fsm, bool opposite = false) : BaseCondition(fsm)
