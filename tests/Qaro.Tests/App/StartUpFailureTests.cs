@@ -5,6 +5,8 @@ public class StartUpFailureTests
     [Theory]
     [InlineData(UserInfo.StorageKey, "{ torn")]
     [InlineData(UserInfo.StorageKey, "null")]
+    [InlineData(UserInfo.StorageKey, """{ "coin": "lots" }""")]
+    [InlineData(OwedRewards.StorageKey, "[{")]
     [InlineData("task_info", "[1, 2")]
     [InlineData(IapData.StorageKey, "?")]
     public void An_unreadable_document_is_reported_and_nothing_is_overwritten(string key, string damaged)
@@ -13,7 +15,7 @@ public class StartUpFailureTests
         rig.Store.Set(key, damaged);
         var before = rig.Store.Values.ToDictionary();
 
-        rig.Restart().Run(130);
+        rig.Restart(TimeSpan.FromDays(1)).Run(130);
 
         Assert.Equal(before, rig.Store.Values);
         Assert.Equal(["logDot 1007", "logDot 1008"], rig.Host!.Calls[^2..]);
@@ -27,12 +29,12 @@ public class StartUpFailureTests
     {
         var folder = Directory.CreateTempSubdirectory();
         if (content is not null)
-            File.WriteAllText(Path.Join(folder.FullName, GetConfigCmd.FileName), content);
+            File.WriteAllText(Path.Join(folder.FullName, ConfigData.FileName), content);
         using var rig = new GameRig { AllowsErrors = true, Plug = ports => ports with { Assets = new MovedTables(ports.Assets, folder.FullName) } };
 
         rig.Start().Run(70);
 
-        Assert.Contains(GetConfigCmd.FileName, ShownTexts(rig));
+        Assert.Contains(ConfigData.FileName, ShownTexts(rig));
         Assert.DoesNotContain(UserInfo.StorageKey, rig.Store.Values.Keys);
         folder.Delete(recursive: true);
     }

@@ -27,6 +27,7 @@ public class PhoneTests
         host.Answers["getGoodsList"] = _ => host.Send("getGoodsList", """{"code":0}""");
         using var rig = new GameRig { Host = host }.Start(StartUpStep.Documents).Run(70);
         Assert.False(rig.App.IsLoaded);
+        Assert.Contains(rig.VisibleTexts, text => text.Contains("Yes"));
         Assert.DoesNotContain(UserInfo.StorageKey, rig.Store.Values.Keys);
 
         host.Answers["getGoodsList"] = working;

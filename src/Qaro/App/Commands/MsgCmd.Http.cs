@@ -27,7 +27,7 @@ public abstract partial class MsgCmd
             return;
         (this.url, this.data, callback) = (baseAddress + GetMain(), Json.Write(data), receive);
         AppLog.Log($"POST utl : {url}{GetMain()} data : {BodyToken().Replace(this.data, "***")}");
-        Request();
+        PostRequest();
     }
 
     public void Get(Dictionary<string, string> data, Action<string>? receive)
@@ -38,9 +38,9 @@ public abstract partial class MsgCmd
         if (app.appData.userInfo.token is { Length: > 0 } token)
             query += $"&token={Uri.EscapeDataString(token)}";
         query += string.Concat(data.Select(entry => $"&{Uri.EscapeDataString(entry.Key)}={Uri.EscapeDataString(entry.Value)}"));
-        (url, this.data, callback) = (Config.API_URL + GetMain() + query, null, receive);
+        (url, callback) = (Config.API_URL + GetMain() + query, receive);
         AppLog.Log($"GET  url : {QueryToken().Replace(url, "***")}");
-        Request();
+        GetRequest();
     }
 
     [GeneratedRegex("(?<=[?&]token=)[^&]*")]
@@ -49,7 +49,14 @@ public abstract partial class MsgCmd
     [GeneratedRegex("""(?<="token":")(\\.|[^"\\])*""")]
     private static partial Regex BodyToken();
 
-    private void Request() => Http.Send(new HttpRequest(url, data, requestHeader, TimeOutSeconds)).Then(response =>
+    private void PostRequest() => Request(data, again: PostRequest);
+
+    private void GetRequest() => Request(body: null, again: GetRequest);
+
+    private void Request(string? body, Action again) =>
+        Http.Send(new HttpRequest(url, body, requestHeader, TimeOutSeconds)).Then(response => OnResponse(response, again));
+
+    private void OnResponse(HttpResponse response, Action again)
     {
         if (response.Error is null)
         {
@@ -60,22 +67,22 @@ public abstract partial class MsgCmd
         if (repeatTimes > 0)
         {
             repeatTimes--;
-            Request();
+            again();
         }
         else
         {
-            OnTimeOut();
+            OnTimeOut(again);
         }
-    });
+    }
 
-    private void OnTimeOut()
+    private void OnTimeOut(Action again)
     {
         if (!CanRetry)
             return;
         app.alertSystem.Show(AppData.GetLangStr("net_err"), _ =>
         {
             repeatTimes = ResendsAfterRetry;
-            Request();
+            again();
         }, AlertType.Single);
     }
 }

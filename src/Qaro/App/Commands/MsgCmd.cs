@@ -7,6 +7,9 @@ public abstract partial class MsgCmd(GameApp app)
 
     protected GameApp app { get; } = app;
 
+    /// <summary>The answer of a command that takes more than a frame.</summary>
+    protected Promise<object?> promise => field ??= new();
+
     public abstract Promise<object?> Send(params object?[] args);
 
     public virtual void Receive(params object?[] args)
@@ -22,11 +25,10 @@ public abstract partial class MsgCmd(GameApp app)
     protected static Promise<object?> Answer(object? value = null) => Promise.Resolved(value);
 
     /// <summary>The promise of a command that has nothing to answer and is done when the work is.</summary>
-    protected static Promise<object?> AnswerAfter(Promise work)
+    protected Promise<object?> AnswerAfter(Promise work)
     {
-        var answer = new Promise<object?>();
-        work.Then(answer.Resolve).Catch(answer.Reject);
-        return answer;
+        work.Then(promise.Resolve).Catch(promise.Reject);
+        return promise;
     }
 }
 

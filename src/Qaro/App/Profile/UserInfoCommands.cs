@@ -28,6 +28,8 @@ public sealed class GetUserInfoCmd(GameApp app) : LoadDocumentCmd<UserInfo>(app,
 
     protected override void Install(UserInfo stored)
     {
+        // Throws here, where the player is told, for coins that no screen could read.
+        _ = stored.Coins;
         app.appData.userInfo = stored;
         stored.selectRoleId = stored.roldId;
         stored.loginCount++;

@@ -55,11 +55,11 @@ internal sealed class StartUp(GameApp app)
         new GetWeaponSkinDataCmd(app),
         new GetBattleResultBoxDataCmd(app),
         new GetChristmasDataCmd(app),
+        OwedRewards.Loader(app),
     ];
 
     private void RunFirstStage()
     {
-        AppLog.Log($"start {app.Node.Name}");
         if (app.appData.guideData.isOpenGuideBattle)
             app.RunWithStage(new BattleLoadingStage(), new BattleLoadingData { battleType = BattleType.PvP });
         else

@@ -3,13 +3,11 @@ namespace Qaro.App;
 /// <summary>Reads the game tables: from a plain file, or by a request when the asset folder lies inside a package.</summary>
 public sealed class GetConfigCmd(GameApp app) : MsgCmd(app)
 {
-    public const string FileName = "configData.dat";
-
     private const string FetchedEvent = "2001";
 
     public override Promise<object?> Send(params object?[] args)
     {
-        var path = Path.Join(Assets.Folder, FileName);
+        var path = Path.Join(Assets.Folder, ConfigData.FileName);
         if (Config.Launch.Tables is null && path.Contains("://", StringComparison.Ordinal))
             return AnswerAfter(Http.Send(new HttpRequest(path)).Then(Decode));
         app.configData = Config.Launch.Tables ?? NamingTheFile(() => Serialize.Load<ConfigData>(path));
@@ -25,14 +23,16 @@ public sealed class GetConfigCmd(GameApp app) : MsgCmd(app)
         }
         catch (Exception error)
         {
-            throw new InvalidDataException($"{FileName}: {error.Message}", error);
+            throw new InvalidDataException($"{ConfigData.FileName}: {error.Message}", error);
         }
     }
 
     private void Decode(HttpResponse response)
     {
-        app.configData = NamingTheFile(() =>
-            response.Error is null ? Serialize.Decode<ConfigData>(new MemoryStream(response.Body)) : throw new IOException(response.Error));
+        app.configData = NamingTheFile(() => response.Error is null
+            ? Serialize.Decode<ConfigData>(new MemoryStream(response.Body))
+            : throw new IOException(response.Error));
+        promise.Resolve();
         app.cpsSystem.EventRequest(FetchedEvent);
     }
 }

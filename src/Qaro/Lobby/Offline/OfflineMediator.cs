@@ -3,7 +3,7 @@ namespace Qaro.Lobby;
 public sealed class OfflineSystem() : WindowSystem(OfflineView.Path);
 
 /// <summary>Pays what an absence has earned: once, or for a video times a multiplier that falls while the player hesitates.</summary>
-public sealed class OfflineMediator : BaseMediator, UpdateAble
+public sealed class OfflineMediator : TickedMediator
 {
     public const int SecondsPerMultiplier = 2;
 
@@ -45,23 +45,7 @@ public sealed class OfflineMediator : BaseMediator, UpdateAble
         return base.DoInit();
     }
 
-    public override Promise DoStart()
-    {
-        app.updateSystem.regist(this);
-        return base.DoStart();
-    }
-
-    public override Promise DoStop()
-    {
-        app.updateSystem.unregist(this);
-        return base.DoStop();
-    }
-
-    public void frameUpdate(float dt)
-    {
-    }
-
-    public void secondUpdate()
+    public override void secondUpdate()
     {
         if (time == LastMultiplier)
             return;

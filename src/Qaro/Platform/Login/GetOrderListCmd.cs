@@ -13,10 +13,7 @@ public sealed class GetOrderListCmd(GameApp app) : MsgCmd(app)
         foreach (var order in orders.Where(order => order.game_status == OrderState.Complete))
             iap.MarkBought(order.goods_name);
 
-        var open = orders.FindAll(order => order.game_status == OrderState.Delivery);
-        if (open.Count == 0)
-            return Promise.Resolved();
-        return app.platformSystem.Delivery(string.Join(",", open.Select(order => order.sp_order))).Then(delivered =>
-            iap.AwaitingGrant.AddRange(iap.CompleteOrders(delivered).Select(order => order.goods_name)));
+        var open = orders.FindAll(order => order.game_status == OrderState.Delivery).ConvertAll(order => order.sp_order);
+        return open.Count == 0 ? Promise.Resolved() : UngrantedOrders.Deliver(app, open).Then(iap.CompleteOrders);
     }
 }

@@ -20,15 +20,14 @@ public sealed class BuyProductCmd(GameApp app) : MsgCmd(app)
         if (!app.platformSystem.realDevice)
             return BuyWithoutStore(orderId, productId);
 
-        var answer = new Promise<object?>();
         app.platformSystem.pay(orderId, productId, price).Then(reply =>
         {
             if (reply.Split('|') is ["1", _, var storeOrderId, ..])
-                return Deliver(new OrderInfo { cp_order = orderId, sp_order = storeOrderId, goods_name = productId }, answer);
-            answer.Resolve(Failed);
-            return Promise.Resolved();
+                Deliver(new OrderInfo { cp_order = orderId, sp_order = storeOrderId, goods_name = productId });
+            else
+                promise.Resolve(Failed);
         });
-        return answer;
+        return promise;
     }
 
     private Promise<object?> BuyWithoutStore(string orderId, string productId)
@@ -42,14 +41,15 @@ public sealed class BuyProductCmd(GameApp app) : MsgCmd(app)
     }
 
     // An order that stays open is delivered, and granted, by the next start.
-    private Promise Deliver(OrderInfo order, Promise<object?> answer)
+    private void Deliver(OrderInfo order)
     {
         Iap.orders.Add(order);
-        return app.platformSystem.Delivery(order.sp_order).Then(reply =>
+        UngrantedOrders.Deliver(app, order.sp_order).Then(reply =>
         {
-            var delivered = Iap.CompleteOrders(reply).Exists(completed => completed.sp_order == order.sp_order);
+            Iap.CompleteOrders(reply);
+            var delivered = order.game_status == OrderState.Complete && UngrantedOrders.Take(app, order.sp_order);
             SaveAndAnnounce();
-            answer.Resolve(delivered ? Bought : Failed);
+            promise.Resolve(delivered ? Bought : Failed);
         });
     }
 

@@ -32,10 +32,6 @@ public sealed class IapData : IData
     [JsonIgnore]
     public List<OrderInfo> orders { get; } = [];
 
-    /// <summary>Products delivered during the login. They are granted once the other documents are loaded.</summary>
-    [JsonIgnore]
-    public List<string> AwaitingGrant { get; } = [];
-
     public ProductInfo? GetProductByProductId(string id)
     {
         foreach (var product in products)
@@ -71,18 +67,15 @@ public sealed class IapData : IData
         product.commit();
     }
 
-    /// <summary>Completes the open orders that the host's delivery reply calls complete, and returns them.</summary>
-    public List<OrderInfo> CompleteOrders(string deliveryReply)
+    /// <summary>Completes the open orders that the host's delivery reply calls complete.</summary>
+    public void CompleteOrders(string deliveryReply)
     {
-        var completed = new List<OrderInfo>();
-        foreach (var entry in Json.Read<List<OrderInfo>>(deliveryReply).Where(entry => entry.game_status == OrderState.Complete))
+        foreach (var entry in Json.Read<List<OrderInfo>>(deliveryReply))
         {
-            if (GetOrderByOrder(entry.sp_order) is not { game_status: OrderState.Delivery } order)
+            if (entry.game_status != OrderState.Complete || GetOrderByOrder(entry.sp_order) is not { } order)
                 continue;
             order.game_status = OrderState.Complete;
             MarkBought(order.goods_name);
-            completed.Add(order);
         }
-        return completed;
     }
 }

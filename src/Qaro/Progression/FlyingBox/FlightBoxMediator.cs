@@ -18,7 +18,7 @@ public sealed class FlightBox : BaseMediator
 }
 
 /// <summary>Brings the box on screen when its time away is over; a tap sends it off and opens a gift.</summary>
-public class FlightBoxMediator : BaseMediator, UpdateAble
+public class FlightBoxMediator : TickedMediator
 {
     private const string TapEvent = "100016";
 
@@ -43,23 +43,7 @@ public class FlightBoxMediator : BaseMediator, UpdateAble
         return base.DoInit();
     }
 
-    public override Promise DoStart()
-    {
-        app.updateSystem.regist(this);
-        return base.DoStart();
-    }
-
-    public override Promise DoStop()
-    {
-        app.updateSystem.unregist(this);
-        return base.DoStop();
-    }
-
-    public void frameUpdate(float dt)
-    {
-    }
-
-    public void secondUpdate()
+    public override void secondUpdate()
     {
         if (!app.appData.guideData.isGuide && flightBoxData.isUpdate && --flightBoxData.timer <= 0)
             flightBoxData.SetAway(false);

@@ -62,7 +62,11 @@ public class FlightBoxRewardMediator : BaseMediator
     {
     }
 
-    private ItemType TypeOf(RewardInfo line) => app.configData.itemConfig.GetValueOrDefault(line.ItemId)?.Type ?? ItemType.Character;
+    private static bool ShowsCount(ItemType type) =>
+        type is ItemType.Coin or ItemType.Diamond or ItemType.Fragment or ItemType.Lottery_Card or ItemType.Skill_All_Card;
+
+    private ItemType TypeOf(RewardInfo line) =>
+        app.configData.itemConfig.GetValueOrDefault(line.ItemId)?.Type ?? ItemType.Character;
 
     private void RollNextGift()
     {
@@ -80,11 +84,12 @@ public class FlightBoxRewardMediator : BaseMediator
         {
             if (!(cell.Node.Active = index < rewardsInfos.Count))
                 continue;
-            var line = rewardsInfos[index];
-            cell.Cell.Show(app, line);
-            if (TypeOf(line) == ItemType.Equip)
+            var (line, type) = (rewardsInfos[index], TypeOf(rewardsInfos[index]));
+            cell.Cell.Show(app, line).isShowQualityBg(type == ItemType.Equip);
+            cell.Cell.TextNum.Visible = ShowsCount(type);
+            if (type == ItemType.Equip)
                 cell.Cell.lvTxt.Text = AppData.GetLangStr("FlightBox_Level", line.Level);
-            cell.rare.Sprite = RareMark(TypeOf(line));
+            cell.rare.Sprite = RareMark(type);
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class CarriageMediator : FlightBoxMediator
     protected override void OnSwitch()
     {
         base.OnSwitch();
-        var passes = Clock.Now - LastSeen >= Gate;
+        // Only a coming counts as being seen. Were a going stamped too, each would shut out the coming after it, for good.
+        var passes = !flightBoxData.isUpdate && Clock.Now - LastSeen >= Gate;
         if (passes)
             app.localStorageSystem.SetString(LastSeenKey, Clock.Now.ToString(StoredForm, CultureInfo.InvariantCulture));
         Opacity.Opacity = passes ? 1 : 0;

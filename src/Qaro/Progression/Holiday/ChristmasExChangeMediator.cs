@@ -1,7 +1,7 @@
 namespace Qaro.Progression;
 
 /// <summary>The offers that exchange props buy, and the button for the next gift.</summary>
-public sealed class ChristmasExChangeMediator : BaseMediator, UpdateAble
+public sealed class ChristmasExChangeMediator : TickedMediator
 {
     private const string ShownEvent = "912001";
     private static readonly string[] ExchangeEvents = ["912003", "912004", "912005"];
@@ -41,7 +41,6 @@ public sealed class ChristmasExChangeMediator : BaseMediator, UpdateAble
         Listen(Holiday, ChristmasData.EXProps_CHANGE, RefreshOffers);
         Listen(Holiday, ChristmasData.CURRENT_TIMS_CHANGE, RefreshGiftButton);
         RefreshTexts();
-        app.updateSystem.regist(this);
         return base.DoInit();
     }
 
@@ -51,17 +50,7 @@ public sealed class ChristmasExChangeMediator : BaseMediator, UpdateAble
         return base.DoStart();
     }
 
-    public override Promise DoStop()
-    {
-        app.updateSystem.unregist(this);
-        return base.DoStop();
-    }
-
-    public void frameUpdate(float dt) => RefreshGiftButton();
-
-    public void secondUpdate()
-    {
-    }
+    public override void frameUpdate(float dt) => RefreshGiftButton();
 
     protected override void OnLanguageChange(object?[] args)
     {

@@ -26,11 +26,9 @@ public static class OwedRewards
     }
 
     /// <summary>Grants what the last run left owing.</summary>
-    public static void PayStored(GameApp app)
-    {
-        new GetOwedRewardsCmd(app).Send();
-        app.appData.owedRewards.ToList().ForEach(bundle => Pay(app, bundle));
-    }
+    public static void PayStored(GameApp app) => app.appData.owedRewards.ToList().ForEach(bundle => Pay(app, bundle));
+
+    internal static MsgCmd Loader(GameApp app) => new GetOwedRewardsCmd(app);
 
     private sealed record StoredBundle(List<RewardInfo> rewardList, int rewardType);
 

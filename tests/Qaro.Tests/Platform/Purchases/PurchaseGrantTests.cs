@@ -43,6 +43,35 @@ public class PurchaseGrantTests
             (rig.Data.itemData.items.Count(item => item.ID == Shoes), rig.HeroRecord(LockedHero).status));
     }
 
+    [Fact]
+    public void An_order_delivered_to_a_start_that_then_fails_is_granted_by_the_next()
+    {
+        using var rig = StartOnPhone();
+        var profile = rig.Store.Get(UserInfo.StorageKey)!;
+        Order(rig, "qaro_fz_hero_zy", OrderState.Delivery);
+        rig.AllowsErrors = true;
+        rig.Store.Set(UserInfo.StorageKey, "{ torn");
+        rig.Restart().Run(1);
+        Assert.Equal(OrderState.Complete, rig.Host!.Orders[0].game_status);
+
+        rig.Store.Set(UserInfo.StorageKey, profile);
+        Assert.Equal(HeroStatus.Owned, Restart(rig).HeroRecord(105).status);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void A_start_grants_a_purchase_only_if_the_game_closed_before_its_caller_heard_of_it(bool answered, int tickets)
+    {
+        using var rig = StartOnPhone();
+        var purchase = new BuyProductCmd(rig.App).Send(ProductInfo.REWARD_7, 6);
+        if (!answered)
+            rig.Host!.Answers["delivery"] = _ => rig.Host.Orders[0].game_status = OrderState.Complete;
+        Assert.Equal(answered, rig.Run(1).Data.iapData.Owns(ProductInfo.REWARD_7) && purchase.IsResolved);
+
+        Assert.Equal(tickets, Restart(Restart(rig)).Stack(ItemIds.BossTicket));
+    }
+
     private static GameRig StartOnPhone() => Loaded(Start(host: new ScriptedHost()));
 
     private static GameRig Restart(GameRig rig) => Loaded(rig.Restart());

@@ -32,6 +32,7 @@ public class HolidayWindowTests
     [InlineData("", true)]
     [InlineData("4.3.2026 10:00", true)]
     [InlineData("2026-03-04T09:59:30.0000000", false)]
+    [InlineData("2026-03-04T09:59:05.0000000", false)]
     public void The_carriage_comes_on_arrival_unless_it_was_seen_within_the_minute(string lastSeen, bool seen)
     {
         using var rig = new GameRig();

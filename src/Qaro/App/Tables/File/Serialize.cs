@@ -25,9 +25,6 @@ public static class Serialize
         return StoredType.Matches(root.TypeName, typeof(T)) ? (T)new GraphReader().Read(root, typeof(T)) : null;
     }
 
-    /// <inheritdoc cref="Decode{T}"/>
-    public static ConfigData? Decode(Stream stream) => Decode<ConfigData>(stream);
-
     /// <summary>Logs how a web request for a data file ended.</summary>
     public static void LogCompletion(string? url, string? body, string? error) =>
         Log.Info(url is null ? "RawDataProvider unable to load from unknown url."

@@ -1,7 +1,7 @@
 namespace Qaro.Heroes;
 
 /// <summary>The hand that drags a weapon onto its twin: in the tutorial, and after the board has lain untouched.</summary>
-public sealed class MergeHint : BaseMediator, UpdateAble
+public sealed class MergeHint : TickedMediator
 {
     public const string Grab = "tuodong_1";
     public const string Release = "tuodong_2";
@@ -28,23 +28,7 @@ public sealed class MergeHint : BaseMediator, UpdateAble
 
     private MergeData Board => app.appData.mergeData;
 
-    public override Promise DoStart()
-    {
-        app.updateSystem.regist(this);
-        return base.DoStart();
-    }
-
-    public override Promise DoStop()
-    {
-        app.updateSystem.unregist(this);
-        return base.DoStop();
-    }
-
-    public void frameUpdate(float dt)
-    {
-    }
-
-    public void secondUpdate()
+    public override void secondUpdate()
     {
         isGuide |= app.appData.guideData.isInStep(GuideStep.MergeWeapons);
         if (!isGuide)

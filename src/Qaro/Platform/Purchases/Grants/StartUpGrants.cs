@@ -19,20 +19,18 @@ public sealed class ResetIapDataCmd(GameApp app) : LocalCmd(app)
     }
 }
 
-/// <summary>Grants what the store delivered during the login. No screen is up to show a bundle, so it is paid at once.</summary>
+/// <summary>Grants what the store has delivered and the player lacks. No screen is up, so a bundle is paid at once.</summary>
 public sealed class GrantDeliveredOrdersCmd(GameApp app) : LocalCmd(app)
 {
     protected override void Run(object?[] args)
     {
-        var delivered = app.appData.iapData.AwaitingGrant;
-        if (delivered.Count == 0)
-            return;
-        foreach (var productId in delivered)
+        foreach (var order in app.appData.iapData.orders)
         {
-            if (new IAPProductCmd(app).Send(productId).Value is RewardData bundle)
+            if (order.game_status != OrderState.Complete || !UngrantedOrders.Take(app, order.sp_order))
+                continue;
+            if (new IAPProductCmd(app).Send(order.goods_name).Value is RewardData bundle)
                 GrantRewardCmd.Grant(app, bundle);
+            new SaveIapCmd(app).Send();
         }
-        delivered.Clear();
-        new SaveIapCmd(app).Send();
     }
 }
