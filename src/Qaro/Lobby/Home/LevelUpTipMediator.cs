@@ -44,7 +44,7 @@ internal static class LevelUpTipView
             Kit.Label(TextRole.Value).MaxWidth(480).As(out var tips))
         .Padded(24, 12, 32, 22)
         .Backed(KitSprites.Plate(Tone.Purple))
-        .AtY(170)
+        .AtY(220)
         .SpringingIn()
         .Hidden()
         .With(new LevelUpTipMediator { tips = tips });

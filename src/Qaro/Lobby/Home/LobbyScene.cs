@@ -77,7 +77,7 @@ internal static class LobbyScene
     private static SceneObject Showcase(LobbyMediator lobby) => lobby.showcase.Holding(
         Kit.Rays(Tone.Light, 560).AtY(-50),
         lobby.RoleImage.Bottom(-14).FadingIn(),
-        lobby.dan.Size(270, 104).Top(-4).Holding(
+        lobby.dan.Size(270, 104).AtX(10).Top(-4).Holding(
             Ui.Row(lobby.danIcon, Ui.Column(lobby.danTxt, lobby.starGrid, lobby.danReset).Gap(-4)).Gap(4)),
         Entries(SignIn(lobby), lobby.task, lobby.dial, lobby.levelReward).Left(Margin).Top(10),
         Entries(lobby.shop, lobby.weaponSkin, lobby.IAP, Ranking(lobby)).Right(Margin).Top(10),
