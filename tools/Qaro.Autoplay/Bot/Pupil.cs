@@ -6,7 +6,7 @@ public sealed class Pupil(GameRig rig)
     private const float ReadingSeconds = 0.8f;
 
     public static IReadOnlyList<int> Steps { get; } =
-        [.. Enumerable.Range(GuideStep.MoveAndAttack, GuideStep.PickBattleSkill)];
+        [.. Enumerable.Range(GuideStep.MoveAndAttack, GuideStep.PickBattleSkill), GuideStep.ShopOffer];
 
     /// <summary>The step whose panel is on the screen, or 0.</summary>
     public int Lesson => GameRig.Shown<Spotlight>().SingleOrDefault(light => light.IsLit)?.Step ?? 0;

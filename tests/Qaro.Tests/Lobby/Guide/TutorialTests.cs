@@ -19,7 +19,8 @@ public class TutorialTests
             pupil.Obey();
         }
         rig.Restart().AwaitLobby();
-        Assert.Equal(2, rig.Data.mergeData.MergeLevel);
+        Assert.Equal((false, 2), (rig.Data.guideData.haveGuide(), rig.Data.mergeData.MergeLevel));
+        Assert.Null(rig.App.Stage!.GetBean<GuideSystem>());
     }
 
     [Theory]

@@ -18,6 +18,27 @@ public class LobbyScreenTests
         Assert.Equal(-40, rig.App.Stage!.GetBean<UIRoleSystem>()!.Data.localEulerAngles.Y, 0.01f);
     }
 
+    [Fact]
+    public void Every_entry_can_be_reached_and_opens_its_window()
+    {
+        using var rig = new GameRig().StartInLobby(MidGame.Fill).Run(1);
+        var (lobby, stage) = (rig.The<LobbyMediator>(), rig.App.Stage!);
+        (Button Entry, Type Window)[] entries =
+        [
+            (lobby.sign, typeof(SignSystem)), (lobby.task, typeof(TaskSystem)), (lobby.dial, typeof(DialSystem)),
+            (lobby.levelReward, typeof(LevelRewardSystem)), (lobby.dan, typeof(DanRewardSystem)),
+            (lobby.newbie, typeof(NewbieEquipSystem)), (lobby.ChristmasBtn, typeof(ChristmasExChangeSystem)),
+            (lobby.shop, typeof(TreasureShopSystem)), (lobby.weaponSkin, typeof(WeaponSkinSystem)),
+            (lobby.IAP, typeof(IAPSystem)), (lobby.rank, typeof(RankSystem)), (lobby.setting, typeof(SettingSystem)),
+            (lobby.hero, typeof(RoleAndEquipSystem)),
+        ];
+        foreach (var (entry, window) in entries)
+        {
+            rig.Click(entry);
+            stage.RemoveBean(Assert.Single(stage.beans, window.IsInstanceOfType));
+        }
+    }
+
     [Theory]
     [InlineData(0, false, "sign", true)]
     [InlineData(1, true, "sign_hero", false)]
