@@ -48,6 +48,8 @@ public sealed class Pupil(GameRig rig)
             rig.Drag(center, center + new Vector2(0, 80));
         else if (step == GuideStep.MergeWeapons && rig.Data.mergeData.findSameSlotInfo() is var (first, second))
             rig.Drag(rig.Slot(second.index), rig.Slot(first.index));
+        else if (step == GuideStep.ShopOffer)
+            rig.Click(target.FindBelow<KitButton>()!);
         else
             rig.Hands.Click(center);
     }

@@ -92,6 +92,16 @@ public sealed partial class LobbyMediator
         stage.AddSystem(new RoleAndEquipSystem(), new RoleAndEquipData(RoleAndEquipData.HeroTab));
     }
 
+    public void levelRewardClick() => stage.AddSystem(new LevelRewardSystem());
+
+    public void shopClick() => stage.AddSystem(new TreasureShopSystem());
+
+    public void signClick() => stage.AddSystem(new SignSystem());
+
+    public void danClick() => stage.AddSystem(new DanRewardSystem());
+
+    public void onDialBtnClick() => Open(new DialSystem(), DialEvent);
+
     public void downLoadClick() => brevik.Press(app);
 
     private void RegistEntries()
@@ -102,31 +112,34 @@ public sealed partial class LobbyMediator
         moreGame.Visible = channel.IsShowMoreGameBtn;
         ChristmasBtn.Visible = Data.christmasData.getActive(User.registTime);
 
-        app.touchSystem.Regist(startGame, startGameClick);
-        app.touchSystem.Regist(startBossGame, startBossGameClick);
-        app.touchSystem.Regist(hero, heroClick);
-        Opens(weaponSkin, () => new WeaponSkinSystem(), SkinEvent, () => WeapinSkinSystemData.For(Data.HeroInUse()));
-        Opens(newbie, () => new NewbieEquipSystem(), eventKey: "");
-        Opens(shop, () => new TreasureShopSystem());
-        Opens(setting, () => new SettingSystem());
-        Opens(IAP, () => new IAPSystem(), StoreEvent);
-        Opens(dial, () => new DialSystem(), DialEvent);
-        Opens(ChristmasBtn, () => new ChristmasExChangeSystem(ChristmasSystemData.LobbyButton), HolidayEvent);
-        Opens(levelReward, () => new LevelRewardSystem());
-        Opens(task, () => new TaskSystem(), TasksEvent);
-        Opens(sign, () => new SignSystem());
-        Opens(rank, () => new RankSystem(), RankEvent);
-        Opens(dan, () => new DanRewardSystem());
-        app.touchSystem.Regist(moreGame, app.platformSystem.OpenLeisureArea);
-        app.touchSystem.Regist(extraGame, () => tirra.Press(app));
+        (Button Entry, Action Handler)[] entries =
+        [
+            (startGame, startGameClick),
+            (startBossGame, startBossGameClick),
+            (hero, heroClick),
+            (levelReward, levelRewardClick),
+            (shop, shopClick),
+            (sign, signClick),
+            (dan, danClick),
+            (dial, onDialBtnClick),
+            (setting, () => stage.AddSystem(new SettingSystem())),
+            (task, () => Open(new TaskSystem(), TasksEvent)),
+            (rank, () => Open(new RankSystem(), RankEvent)),
+            (IAP, () => Open(new IAPSystem(), StoreEvent)),
+            (newbie, () => Open(new NewbieEquipSystem(), eventKey: "")),
+            (weaponSkin, () => Open(new WeaponSkinSystem(), SkinEvent, WeapinSkinSystemData.For(Data.HeroInUse()))),
+            (ChristmasBtn, () => Open(new ChristmasExChangeSystem(ChristmasSystemData.LobbyButton), HolidayEvent)),
+            (moreGame, app.platformSystem.OpenLeisureArea),
+            (extraGame, () => tirra.Press(app)),
+        ];
+        foreach (var (entry, handler) in entries)
+            app.touchSystem.Regist(entry, handler);
         download.Clicked += downLoadClick;
     }
 
-    private void Opens(Button entry, Func<BaseSystem> window, string? eventKey = null, Func<IData>? data = null) =>
-        app.touchSystem.Regist(entry, () =>
-        {
-            if (eventKey is not null)
-                app.cpsSystem.EventRequest(eventKey);
-            stage.AddSystem(window(), data is null ? [] : [data()]);
-        });
+    private void Open(BaseSystem window, string eventKey, params IData[] data)
+    {
+        app.cpsSystem.EventRequest(eventKey);
+        stage.AddSystem(window, data);
+    }
 }

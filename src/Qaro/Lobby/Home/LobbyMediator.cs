@@ -72,7 +72,7 @@ public sealed partial class LobbyMediator : CurrencyViewMediator, UpdateAble
         ShowProfile();
     }
 
-    /// <summary>A panel shows only when its step is raised, so an arrival moves on to the next step that the lobby can show.</summary>
+    /// <summary>A panel shows only as its step is raised, so an arrival moves on to the lobby's next step.</summary>
     private void ResumeGuide()
     {
         var guide = Data.guideData;

@@ -28,7 +28,7 @@ internal sealed class ArrivalPopups(LobbyStage stage)
         }
         if (User.IsShowNewbieEquip() && App.configData[GameConfigId.NewbiePackChance] >= Utils.CountRoundRandom(0, 100))
             stage.AddStackSystem(new NewbieEquipSystem());
-        if (stage.stageData is LobbyStageData { isBattleFailed: true })
+        if (stage.lobbyStageData.isBattleFailed)
             stage.AddStackSystem(new SupportBoxSystem());
         if (BossTickets.HasVideosLeft(App))
             stage.AddStackSystem(new BossTicketSystem());
