@@ -7,7 +7,8 @@ internal static class BossTicketView
     [Template(Path)]
     private static SceneObject Build() =>
         Kit.Popup("bossTicket_title", out var close,
-                Ui.Box(Kit.Rays(Tone.Boss, 340), Kit.Icon(KitSprites.From(AssetSystem.ITEM_ICON, "boss_ticket"), 220).Bobbing()).Size(240),
+                Ui.Box(Kit.Rays(Tone.Boss, 340), Kit.Icon(KitSprites.From(AssetSystem.ITEM_ICON, "boss_ticket"), 220).Bobbing())
+                    .Size(240),
                 Kit.Body("bossTicket_desc"),
                 Kit.VideoButton("bossTicket_get", Tone.Boss).Width(340).Pulsing().As(out var watch))
             .With(new BossTicketMediator { BtnNormal = watch, BtnClose = close, ImgAd = watch.Icon });

@@ -62,7 +62,7 @@ internal static class GuideView
     }
 
     private static SceneObject Speech(string text, out KitButton skip) => Ui.Box(
-            Ui.Image(KitSprites.Panel).Fill(40, 0, 0, 0),
+            Kit.Panel().Fill(40, 0, 0, 0),
             Ui.Image(KitSprites.From("Guide/Guide", "coach")).Left(-14).Bottom(-4).Bobbing(4),
             Kit.Body(text).Aligned(Align.Left).Fill(182, 26, 32, 34),
             Kit.Button("guide_skip", Tone.Dark, ButtonSize.Small).Size(128, 58).Right(22).Top(-36).Named("jump").As(out skip))

@@ -1,6 +1,6 @@
 namespace Qaro.Lobby;
 
-/// <summary>From the top: the purses, the hero between two columns of entries, the start buttons, and room for the board.</summary>
+/// <summary>From the top: the purses, the hero among the entries, the start buttons, and room for the board.</summary>
 internal static class LobbyScene
 {
     public const string CanvasName = "Canvas";

@@ -57,6 +57,16 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Quitting_at_the_first_result_goes_on_with_the_lobbys_lessons()
+    {
+        using var rig = new GameRig().Start();
+        var pupil = Reach(rig, GuideStep.UseSkill);
+        pupil.Obey();
+        rig.FinishIn(1).Restart().AwaitLobby().Run(1);
+        Assert.Equal(GuideStep.BuyWeapon, pupil.Lesson);
+    }
+
+    [Fact]
     public void The_merge_lesson_blocks_nothing_while_there_is_nothing_to_merge()
     {
         using var rig = new GameRig().Start();

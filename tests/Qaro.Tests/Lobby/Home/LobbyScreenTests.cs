@@ -10,8 +10,8 @@ public class LobbyScreenTests
         Assert.Equal(("12", "1360"), (lobby.lvTxt.Text, lobby.diamondTxt.Text));
         foreach (var language in Enum.GetValues<LanguageType>())
             Assert.Empty(rig.SwitchTo(language).UnreadableTexts);
-        Assert.Equal(
-            ["lobby_star1", "lobby_star1", "lobby_star2"], lobby.starGrid.Children.Select(star => star.Get<Image>().Sprite!.Name));
+        var stars = lobby.starGrid.Children.Select(star => star.Get<Image>().Sprite!.Name);
+        Assert.Equal(["lobby_star1", "lobby_star1", "lobby_star2"], stars);
 
         var chest = lobby.RoleImage.Rect.ScreenBounds.Center;
         rig.Drag(chest, chest + new Vector2(40, 0));

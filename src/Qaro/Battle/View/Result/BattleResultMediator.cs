@@ -113,6 +113,7 @@ public sealed partial class BattleResultMediator : BaseMediator
     {
         if (app.appData.guideData.isGuide || battleData.isFirstBattle < BattlesCounted)
             app.localStorageSystem.SetInt(BattleData.FinishedBattlesKey, battleData.isFirstBattle + 1);
+        EndBattleTutorial();
         BattleEnd.AfterOwedVideo(app, battleData, Delays, OwedVideoEvent, ShowSettlement);
     }
 
@@ -121,7 +122,6 @@ public sealed partial class BattleResultMediator : BaseMediator
         Delays.Cancel();
         ResultAnalytics.ReportCourse(app, battleData);
         app.adSystem.ShowBanner();
-        SkipBattleTutorial();
 
         var settlement = new Settlement(app, battleData);
         settlement.Pay();
@@ -136,14 +136,16 @@ public sealed partial class BattleResultMediator : BaseMediator
         BattleEnd.PlunderOrReveal(stage, battleData, StartAction);
     }
 
-    private void SkipBattleTutorial()
+    // Saved with the count of battles, so that a player who quits now goes on with the lobby's lessons.
+    private void EndBattleTutorial()
     {
         var guide = app.appData.guideData;
-        if (guide.closeIndex >= GuideStep.ChooseSkill)
+        if (guide.closeIndex > GuideStep.ChooseSkill)
             return;
         guide.closeAll();
         guide.jumpToStep(GuideStep.ChooseSkill);
         guide.commit();
+        new SaveGuideDataCmd(app).Send();
     }
 
     private void ShowOutcome(Settlement settlement)
