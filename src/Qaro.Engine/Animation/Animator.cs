@@ -39,8 +39,6 @@ public sealed class Animator(params IReadOnlyList<AnimatorState> states) : Anima
 
     public void SetInteger(string name, int value) => integers[name] = value;
 
-    public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
-
     /// <summary>From 0 to 1; the picture follows within a moment. A layer that the model lacks is ignored.</summary>
     public void SetLayerWeight(int layer, float weight) => Mixer.SetWeight(layer - 1, weight);
 

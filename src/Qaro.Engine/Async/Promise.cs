@@ -26,13 +26,6 @@ public class Promise
         return promise;
     }
 
-    public static Promise Rejected(Exception error)
-    {
-        var promise = new Promise();
-        promise.Reject(error);
-        return promise;
-    }
-
     /// <summary>Starts the work now; if it throws, the answer is a rejected promise.</summary>
     public static Promise Try(Func<Promise> work) => Done.Then(work);
 

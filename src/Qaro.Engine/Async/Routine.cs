@@ -6,7 +6,6 @@ public sealed class Routine
     private readonly IEnumerator<Wait> steps;
     private bool ended;
     private long due;
-    private Promise? awaited;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -18,7 +17,7 @@ public sealed class Routine
 
     internal Component Owner { get; }
 
-    internal bool IsDue => IsRunning && Frame.Count >= due && awaited is not { IsPending: true };
+    internal bool IsDue => IsRunning && Frame.Count >= due;
 
     public void Stop() => ended = true;
 
@@ -28,7 +27,7 @@ public sealed class Routine
         {
             if (steps.MoveNext())
             {
-                (due, awaited) = (Frame.Count + steps.Current.Frames, steps.Current.Promise);
+                due = Frame.Count + steps.Current.Frames;
                 return;
             }
         }

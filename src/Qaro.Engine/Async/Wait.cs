@@ -1,12 +1,9 @@
 namespace Qaro.Engine;
 
 /// <summary>What a routine yields to say when it wants to go on.</summary>
-public readonly record struct Wait(int Frames, Promise? Promise = null)
+public readonly record struct Wait(int Frames)
 {
     public static Wait NextFrame => new(1);
 
     public static Wait Seconds(float seconds) => new(Math.Max(1, Frame.In(seconds)));
-
-    /// <summary>Until the promise is resolved or rejected.</summary>
-    public static Wait For(Promise promise) => new(1, promise);
 }

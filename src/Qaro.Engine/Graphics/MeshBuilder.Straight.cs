@@ -99,7 +99,9 @@ public sealed partial record MeshBuilder
         return this;
     }
 
-    /// <summary>A band between two edges, given by a pair of points for each share of its length. For see-through meshes.</summary>
+    /// <summary>
+    /// A band between two edges, given by a pair of points for each share of its length. For see-through meshes.
+    /// </summary>
     public MeshBuilder Ribbon(int steps, Func<float, (Vector3 Left, Vector3 Right)> edgesAt, Paint paint)
     {
         var surface = new Surface();

@@ -19,7 +19,8 @@ public sealed class NetworkTransport : IHttpTransport
             using var message = ToMessage(request, address);
             using var response = await Client.Value.SendAsync(message, timeOut.Token).ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync(timeOut.Token).ConfigureAwait(false);
-            return new HttpResponse(body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+            var failure = response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+            return new HttpResponse(body, failure);
         }
         catch (Exception error)
         {
@@ -32,7 +33,9 @@ public sealed class NetworkTransport : IHttpTransport
         var message = new HttpRequestMessage(request.Body is null ? HttpMethod.Get : HttpMethod.Post, address)
         {
             // Also for a GET, because the content type can only travel as a header of the content.
-            Content = request is { Body: null, Headers: null } ? null : new ByteArrayContent(Encoding.UTF8.GetBytes(request.Body ?? "")),
+            Content = request is { Body: null, Headers: null }
+                ? null
+                : new ByteArrayContent(Encoding.UTF8.GetBytes(request.Body ?? "")),
         };
         foreach (var (name, value) in request.Headers ?? new Dictionary<string, string>())
         {

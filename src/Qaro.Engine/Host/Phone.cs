@@ -42,6 +42,7 @@ public static class Phone
     internal static void DeliverMessages()
     {
         while (Host is { } host && host.TryTakeMessage(out var message))
-            Log.Guard(message, static each => Scenes.Get(each.Receiver).Get<IHostReceiver>().OnHostMessage(each.Method, each.Argument));
+            Log.Guard(message, static each =>
+                Scenes.Get(each.Receiver).Get<IHostReceiver>().OnHostMessage(each.Method, each.Argument));
     }
 }

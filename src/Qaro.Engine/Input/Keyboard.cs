@@ -23,8 +23,6 @@ public sealed class Keyboard
     /// <summary>True in the one frame in which the key was pressed.</summary>
     public static bool WentDown(Key key) => Current.wentDown.Contains(key);
 
-    public static bool IsHeld(Key key) => Current.held.Contains(key);
-
     internal void BeginFrame() => wentDown.Clear();
 
     internal void Take(InputEvent input)

@@ -16,9 +16,6 @@ public static class Clock
 
     public static DateTime ToLocal(DateTime utc) =>
         new(utc.Ticks + Runtime.Ports.Clock.Zone.GetUtcOffset(DateTime.SpecifyKind(utc, DateTimeKind.Utc)).Ticks);
-
-    public static DateTime ToUtc(DateTime local) =>
-        new(local.Ticks - Runtime.Ports.Clock.Zone.GetUtcOffset(new DateTime(local.Ticks)).Ticks, DateTimeKind.Utc);
 }
 
 /// <summary>A clock that moves only when told to. It starts on a Wednesday morning.</summary>

@@ -40,7 +40,9 @@ public abstract class Component : IPlaceable
     /// <summary>Lets a widget stand wherever a template wants its object.</summary>
     public static implicit operator SceneObject(Component component) => component.Node;
 
-    /// <summary>Runs the routine up to its first wait now, and on from there until it ends or the component stops being active.</summary>
+    /// <summary>
+    /// Runs the routine up to its first wait now, and on from there until it ends or the component stops being active.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
         hasRoutines = true;

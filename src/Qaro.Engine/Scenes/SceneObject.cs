@@ -132,7 +132,9 @@ public sealed partial class SceneObject(string name = "")
         }
     }
 
-    /// <summary>The descendant at a path such as "arm/hand". Each name may lie any number of levels below the one before.</summary>
+    /// <summary>
+    /// The descendant at a path such as "arm/hand". Each name may lie any number of levels below the one before.
+    /// </summary>
     public SceneObject? FindChild(string path)
     {
         var slash = path.IndexOf('/');
@@ -167,7 +169,9 @@ public sealed partial class SceneObject(string name = "")
             RefreshShown();
     }
 
-    /// <summary>Takes the object and all below it out of the scene now; their destruction step runs at the end of the frame.</summary>
+    /// <summary>
+    /// Takes the object and all below it out of the scene now; their destruction step runs at the end of the frame.
+    /// </summary>
     public void Destroy()
     {
         if (IsDestroyed)

@@ -26,7 +26,9 @@ public sealed class TemplateAttribute(string path) : Attribute
     public string Path => path;
 }
 
-/// <summary>Registers each template of a <c>static IEnumerable&lt;Template&gt; All()</c>: a family made from parameters.</summary>
+/// <summary>
+/// Registers each template of a <c>static IEnumerable&lt;Template&gt; All()</c>: a family made from parameters.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class TemplateFamilyAttribute : Attribute;
 

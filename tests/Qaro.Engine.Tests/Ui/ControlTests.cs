@@ -78,6 +78,6 @@ public sealed class ControlTests : UiScene
         Send(InputEvent.KeyDown(Key.Space));
         Assert.True(Keyboard.WentDown(Key.Space));
         Send(InputEvent.KeyDown(Key.Space));
-        Assert.Equal((false, true), (Keyboard.WentDown(Key.Space), Keyboard.IsHeld(Key.Space)));
+        Assert.False(Keyboard.WentDown(Key.Space));
     }
 }

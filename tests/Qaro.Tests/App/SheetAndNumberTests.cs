@@ -44,7 +44,8 @@ public class SheetAndNumberTests
     [InlineData("1e93", "1AA")]
     [InlineData("1e483", "1$$a")]
     [InlineData("1e1263", "")]
-    public void Numbers_show_with_a_unit(string number, string shown) => Assert.Equal(shown, NumController.NumberToString(number));
+    public void Numbers_show_with_a_unit(string number, string shown) =>
+        Assert.Equal(shown, NumController.NumberToString(number));
 
     [Theory]
     [InlineData("FF5A5F", "FF5A5F", 1)]

@@ -30,7 +30,7 @@ public class StartUpFailureTests
         var folder = Directory.CreateTempSubdirectory();
         if (content is not null)
             File.WriteAllText(Path.Join(folder.FullName, ConfigData.FileName), content);
-        using var rig = new GameRig { AllowsErrors = true, Plug = ports => ports with { Assets = new MovedTables(ports.Assets, folder.FullName) } };
+        using var rig = new GameRig { AllowsErrors = true, Plug = MoveTables(_ => folder.FullName) };
 
         rig.Start().Run(70);
 
@@ -42,7 +42,7 @@ public class StartUpFailureTests
     [Fact]
     public void Tables_inside_a_package_are_fetched_by_their_address()
     {
-        using var rig = new GameRig { Plug = ports => ports with { Assets = new MovedTables(ports.Assets, new Uri(ports.Assets.Folder).AbsoluteUri) } };
+        using var rig = new GameRig { Plug = MoveTables(folder => new Uri(folder).AbsoluteUri) };
 
         rig.Start(StartUpStep.Documents);
 
@@ -54,7 +54,8 @@ public class StartUpFailureTests
     [InlineData(0, null, LanguageType.zh_cn)]
     [InlineData(7, null, LanguageType.zh_tw)]
     [InlineData(0, LanguageType.en, LanguageType.en)]
-    public void The_language_is_the_chosen_one_else_a_sound_stored_one_else_the_default(int? stored, LanguageType? chosen, LanguageType used)
+    public void The_language_is_the_chosen_one_else_a_sound_stored_one_else_the_default(
+        int? stored, LanguageType? chosen, LanguageType used)
     {
         using var rig = new GameRig { Options = new() { Language = chosen } };
         if (stored is not null)
@@ -64,6 +65,9 @@ public class StartUpFailureTests
 
         Assert.Equal((used, (int)used), (AppData.languageData.LanguageType, rig.Store.Get(LanguageData.StorageKey)));
     }
+
+    private static Func<Ports, Ports> MoveTables(Func<string, string> move) =>
+        ports => ports with { Assets = new MovedTables(ports.Assets, move(ports.Assets.Folder)) };
 
     private static string ShownTexts(GameRig rig) => string.Join("\n", rig.VisibleTexts);
 

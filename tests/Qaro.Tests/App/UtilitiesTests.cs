@@ -20,14 +20,17 @@ public class UtilitiesTests
     [InlineData(3725, false, "02:05")]
     [InlineData(360000, true, "100:00:00")]
     [InlineData(-5, false, "00:00")]
-    public void Countdowns_read_as_a_clock(int seconds, bool hours, string shown) => Assert.Equal(shown, Utils.clockFormat(seconds, hours));
+    public void Countdowns_read_as_a_clock(int seconds, bool hours, string shown) =>
+        Assert.Equal(shown, Utils.clockFormat(seconds, hours));
 
     [Fact]
     public void Days_are_counted_by_the_boundaries_between_two_moments()
     {
         var (late, early) = (new DateTime(2026, 3, 4, 23, 59, 0), new DateTime(2026, 3, 5, 0, 1, 0));
 
-        Assert.Equal((false, 1, 0), (Utils.SameDay(late, early), Utils.HasDay(early, late, 0, 0, 0), Utils.HasDay(late, early, 5, 0, 0)));
+        Assert.Equal(
+            (false, 1, 0),
+            (Utils.SameDay(late, early), Utils.HasDay(early, late, 0, 0, 0), Utils.HasDay(late, early, 5, 0, 0)));
     }
 
     [Fact]

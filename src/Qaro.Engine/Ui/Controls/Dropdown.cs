@@ -41,8 +41,6 @@ public class Dropdown : Pressable
         }
     }
 
-    public bool IsOpen => overlay is not null;
-
     public void Choose(int index)
     {
         Close();

@@ -51,7 +51,5 @@ public class Button : Pressable
 {
     public event Action? Clicked;
 
-    public void RemoveListeners() => Clicked = null;
-
     protected override void Activate() => Clicked?.Invoke();
 }

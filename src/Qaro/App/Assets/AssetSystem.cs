@@ -14,8 +14,8 @@ public sealed partial class AssetSystem
     public Template RequireSceneObject(string path) =>
         LoadSceneObject(path) ?? throw new KeyNotFoundException($"There is no template {path}.");
 
-    public string? LoadTextAsset(string path) =>
-        Load(textDic, path, static name => Path.Join(Assets.Folder, name) is var file && File.Exists(file) ? File.ReadAllText(file) : null);
+    public string? LoadTextAsset(string path) => Load(textDic, path, static name =>
+        Path.Join(Assets.Folder, name) is var file && File.Exists(file) ? File.ReadAllText(file) : null);
 
     /// <summary>A single sprite, named by its atlas and its own name: "Texture/ItemIcon/coin".</summary>
     public Sprite? LoadSpriteAsset(string path) => Load(spriteDic, path, FindSprite);

@@ -35,7 +35,9 @@ public class IData
         }
     }
 
-    /// <summary>Delivers each queued event once, in first-queued order. What the handlers queue waits for the next commit.</summary>
+    /// <summary>
+    /// Delivers each queued event once, in first-queued order. What the handlers queue waits for the next commit.
+    /// </summary>
     public void commit()
     {
         var last = eventsQueued;

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Qaro.App;
 
-/// <summary>The player's profile. The members are declared in the order in which they are stored; times are local ticks.</summary>
+/// <summary>
+/// The player's profile. The members are declared in the order in which they are stored; times are local ticks.
+/// </summary>
 public sealed class UserInfo : IData
 {
     public const string StorageKey = "user_info";

@@ -15,7 +15,8 @@ public static class BigNumUtils
         var hundredths = float.Parse(digits.AsSpan(0, digits.Length - thousands * 3 + 2), CultureInfo.InvariantCulture);
 
         // Through decimal, so that 1.25 rounds up as it reads rather than by its binary form.
-        var shown = hundredths < 1e27f ? ((decimal)hundredths / 100).Text($"F{decimals}") : (hundredths / 100).Text($"F{decimals}");
+        var format = $"F{decimals}";
+        var shown = hundredths < 1e27f ? ((decimal)hundredths / 100).Text(format) : (hundredths / 100).Text(format);
         return shown + Suffixes[thousands - 1];
     }
 

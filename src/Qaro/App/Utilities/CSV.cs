@@ -11,7 +11,9 @@ public static partial class CSV
 
     private static readonly int[] shieldList = [0, dataTypeLine];
 
-    /// <summary>The fields of each row. The first row fixes their number, and rows that begin with an empty field are dropped.</summary>
+    /// <summary>
+    /// The fields of each row. The first row fixes their number, and rows that begin with an empty field are dropped.
+    /// </summary>
     public static List<List<string>>? Decode(string? text)
     {
         if (text is null)
@@ -19,7 +21,9 @@ public static partial class CSV
         List<List<string>> rows = [[]];
         foreach (Match field in Field().Matches(text))
         {
-            var value = field.Groups["quoted"] is { Success: true } quoted ? quoted.Value.Replace("\"\"", "\"") : field.Groups["bare"].Value;
+            var value = field.Groups["quoted"] is { Success: true } quoted
+                ? quoted.Value.Replace("\"\"", "\"")
+                : field.Groups["bare"].Value;
             if (rows.Count == 1 || rows[^1].Count < rows[0].Count)
                 rows[^1].Add(Regex.Unescape(value));
             if (field.Groups["end"].Value != ",")
@@ -33,7 +37,8 @@ public static partial class CSV
         var columns = rows[dataHeaderLine];
         var dataTypeDic = columns.Zip(rows[dataTypeLine]).ToDictionary();
         var records = rows.Where((_, line) => line != dataHeaderLine && !shieldList.Contains(line)).Select(row =>
-            string.Join(',', columns.Select((name, i) => $"{Quote(name)}:{Value(row.ElementAtOrDefault(i) ?? "", dataTypeDic[name])}")));
+            string.Join(',', columns.Select((name, i) =>
+                $"{Quote(name)}:{Value(row.ElementAtOrDefault(i) ?? "", dataTypeDic[name])}")));
         return $"[{string.Join(',', records.Select(members => $"{{{members}}}"))}]";
     }
 

@@ -10,14 +10,3 @@ public static class Constants
 
     public static readonly Vector3 Canvas_Far = new(0, -10000, 0);
 }
-
-public static class SceneObjectTag
-{
-    public const string Bullet = "Bullet";
-    public const string Plane = "Plane";
-    public const string Obstacle = "Obstacle";
-    public const string Player = "Player";
-    public const string Enemy = "Enemy";
-    public const string EXP = "Exp";
-    public const string Recovery = "Recovery";
-}

@@ -47,7 +47,9 @@ public static class NumController
     public static string bignumDiv(string a, string b)
     {
         var (x, y) = (getNumUnit(a), getNumUnit(b));
-        return y.Mantissa == 0 ? throw new DivideByZeroException() : Write(Normalise(x.Mantissa / y.Mantissa, x.Exponent - y.Exponent));
+        if (y.Mantissa == 0)
+            throw new DivideByZeroException();
+        return Write(Normalise(x.Mantissa / y.Mantissa, x.Exponent - y.Exponent));
     }
 
     /// <summary>The number for display: Chinese units up to 10^15, letters beyond.</summary>
@@ -91,11 +93,13 @@ public static class NumController
         return y.Mantissa == 0 || gap > KeptDigits ? x : Normalise(x.Mantissa + y.Mantissa / Math.Pow(10, gap), x.Exponent);
     }
 
-    private static (double, int) Rounded((double Mantissa, int Exponent) x) => Normalise(Math.Round(x.Mantissa, KeptDigits), x.Exponent);
+    private static (double, int) Rounded((double Mantissa, int Exponent) x) =>
+        Normalise(Math.Round(x.Mantissa, KeptDigits), x.Exponent);
 
     private static string Write((double Mantissa, int Exponent) x) => $"{x.Mantissa.Text()}e{x.Exponent.Text()}";
 
-    private static string Scaled(double mantissa, int exponent, int decimals) => Math.Round(mantissa * Math.Pow(10, exponent), decimals).Text();
+    private static string Scaled(double mantissa, int exponent, int decimals) =>
+        Math.Round(mantissa * Math.Pow(10, exponent), decimals).Text();
 
     private static string Lettered(double mantissa, int exponent)
     {
@@ -103,6 +107,7 @@ public static class NumController
         if (run >= 2 * SuffixRuns.Length)
             return "";
         var (prefix, repeats) = SuffixRuns[run / 2];
-        return Scaled(mantissa, exponent % 3, decimals: 3) + prefix + new string((char)((run % 2 == 0 ? 'a' : 'A') + letter), repeats);
+        var letters = new string((char)((run % 2 == 0 ? 'a' : 'A') + letter), repeats);
+        return Scaled(mantissa, exponent % 3, decimals: 3) + prefix + letters;
     }
 }

@@ -23,7 +23,8 @@ public static partial class Utils
     public static Vector3 BezierMath2(Vector3 p0, Vector3 p1, Vector3 p2, float t) =>
         Vector3.Lerp(Vector3.Lerp(p0, p1, t), Vector3.Lerp(p1, p2, t), t);
 
-    public static Vector3 NodeConvertToScreenPos(SceneObject node) => node.Position / (Scenes.Get("Canvas").LocalScale with { Z = 1 });
+    public static Vector3 NodeConvertToScreenPos(SceneObject node) =>
+        node.Position / (Scenes.Get("Canvas").LocalScale with { Z = 1 });
 
     private static float RandomAngle() => CountRoundRandom(0f, MathF.Tau);
 

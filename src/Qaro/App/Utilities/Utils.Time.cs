@@ -12,7 +12,8 @@ public static partial class Utils
     public static bool SameDay(DateTime a, DateTime b) => a.Date == b.Date;
 
     /// <summary>The same day, where days begin at the given time.</summary>
-    public static bool SameDay(DateTime a, DateTime b, int hour, int minute, int second) => HasDay(a, b, hour, minute, second) == 0;
+    public static bool SameDay(DateTime a, DateTime b, int hour, int minute, int second) =>
+        HasDay(a, b, hour, minute, second) == 0;
 
     /// <summary>How often the given time of day passes between the two moments.</summary>
     public static int HasDay(DateTime a, DateTime b, int hour, int minute, int second)

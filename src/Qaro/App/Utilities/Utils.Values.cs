@@ -7,7 +7,8 @@ public static partial class Utils
 {
     public static void SetImg(string path, Image image) => image.Sprite = AssetSystem.FindSprite(path);
 
-    public static void UpdateItemQuality(Image background, Image? name, int quality) => ViewUtils.ShowQuality("bg", background, name, quality);
+    public static void UpdateItemQuality(Image background, Image? name, int quality) =>
+        ViewUtils.ShowQuality("bg", background, name, quality);
 
     /// <summary>The Chinese numeral of a digit.</summary>
     public static string ConvertAtoC(int n) => n switch
@@ -40,7 +41,8 @@ public static partial class Utils
             return (T)(object)elements;
         }
 
-        const BindingFlags ownFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags ownFields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var copy = RuntimeHelpers.GetUninitializedObject(original.GetType());
         for (var type = original.GetType(); type is not null; type = type.BaseType)
         {

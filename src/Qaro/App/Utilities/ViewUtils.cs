@@ -18,7 +18,8 @@ public static class ViewUtils
     public static void objJitter(SceneObject node) =>
         node.Tween().TurnTo(new(0, 0, 20), 0.3f).TurnTo(Vector3.Zero, 0.3f).TurnTo(new(0, 0, -20), 0.3f).Loop();
 
-    public static void objMove(SceneObject node) => node.Tween().MoveBy(new(30, 30, 0), 0.5f).MoveBy(new(-30, -30, 0), 0.5f).Loop();
+    public static void objMove(SceneObject node) =>
+        node.Tween().MoveBy(new(30, 30, 0), 0.5f).MoveBy(new(-30, -30, 0), 0.5f).Loop();
 
     public static void SetImg(string path, Image image)
     {
@@ -26,7 +27,8 @@ public static class ViewUtils
             image.Sprite = AssetSystem.FindSprite(path);
     }
 
-    public static void UpdateItemQuality(Image frame, Image? name, int quality) => ShowQuality("quality_bg_", frame, name, quality);
+    public static void UpdateItemQuality(Image frame, Image? name, int quality) =>
+        ShowQuality("quality_bg_", frame, name, quality);
 
     /// <summary>Reads RRGGBB, or "#" and 3, 4, 6 or 8 hexadecimal digits. Anything else is clear.</summary>
     public static Color GetColor(string text)
@@ -36,13 +38,13 @@ public static class ViewUtils
             digits = string.Concat(digits.Select(digit => new string(digit, 2)));
         if (digits.Length == 6)
             digits += "FF";
-        return digits.Length == 8 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba)
+        return digits.Length == 8 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgba)
             ? Color.Hex((int)(rgba >> 8), (rgba & 0xFF) / 255f)
             : Color.Clear;
     }
 
-    public static string GetColorString(Color color) =>
-        Convert.ToHexString([.. new[] { color.R, color.G, color.B }.Select(part => (byte)MathF.Round(Math.Clamp(part, 0, 1) * 255))]);
+    public static string GetColorString(Color color) => Convert.ToHexString(
+        [.. new[] { color.R, color.G, color.B }.Select(part => (byte)MathF.Round(Math.Clamp(part, 0, 1) * 255))]);
 
     internal static void ShowQuality(string framePrefix, Image frame, Image? name, int quality)
     {

@@ -19,7 +19,9 @@ public sealed partial class AdSystem
             reward();
     });
 
-    /// <summary>The callback gets the caller's tag back. It never runs for a video closed early or asked for during another.</summary>
+    /// <summary>
+    /// The callback gets the caller's tag back. It never runs for a video closed early or asked for during another.
+    /// </summary>
     public void PlayRewardedVideoAd(int adtype, Action<bool, int> callback)
     {
         if (IsAdWipe)

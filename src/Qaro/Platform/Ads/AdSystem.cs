@@ -1,6 +1,8 @@
 namespace Qaro.Platform;
 
-/// <summary>The one way to an advertisement: it decides whether one is shown, and turns the host's report into a callback.</summary>
+/// <summary>
+/// The one way to an advertisement: it decides whether one is shown, and turns the host's report into a callback.
+/// </summary>
 public sealed partial class AdSystem
 {
     public const float BANNER_HEIGHT = 100;

@@ -46,19 +46,3 @@ public sealed class AndroidCallbackReceiver : Component, IHostReceiver
         }
     }
 }
-
-/// <summary>The one request of its kind that waits for the host. A newer one replaces it; a reply to none is dropped.</summary>
-public sealed class PendingReply(string logPrefix)
-{
-    private Promise<string>? pending;
-
-    public Promise<string> Expect() => pending = new Promise<string>();
-
-    public void Deliver(string text)
-    {
-        AppLog.Log(logPrefix + text);
-        var waiting = pending;
-        pending = null;
-        waiting?.Resolve(text);
-    }
-}

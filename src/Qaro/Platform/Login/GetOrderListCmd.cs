@@ -3,7 +3,8 @@ namespace Qaro.Platform;
 /// <summary>Takes over the store's orders and has those delivered that are paid and still open.</summary>
 public sealed class GetOrderListCmd(GameApp app) : MsgCmd(app)
 {
-    public override Promise<object?> Send(params object?[] args) => AnswerAfter(app.platformSystem.GetOrderList().Then(Reconcile));
+    public override Promise<object?> Send(params object?[] args) =>
+        AnswerAfter(app.platformSystem.GetOrderList().Then(Reconcile));
 
     private Promise Reconcile(string reply)
     {

@@ -27,7 +27,8 @@ public sealed class IapData : IData
 
     /// <summary>What the purchase screen offers.</summary>
     [JsonIgnore]
-    public IReadOnlyList<string> productsList { get; } = [ProductInfo.AD_WIPE, ProductInfo.REWARD_7, ProductInfo.SKIN, ProductInfo.ALL_HERO];
+    public IReadOnlyList<string> productsList { get; } =
+        [ProductInfo.AD_WIPE, ProductInfo.REWARD_7, ProductInfo.SKIN, ProductInfo.ALL_HERO];
 
     [JsonIgnore]
     public List<OrderInfo> orders { get; } = [];

@@ -48,7 +48,8 @@ public sealed class DialMediator : BaseMediator
 
     private UserInfo User => app.appData.userInfo;
 
-    private ItemInfo? Ticket => app.appData.itemData.GetItemByConfigId(ItemIds.DialTicket) is { count: > 0 } ticket ? ticket : null;
+    private ItemInfo? Ticket =>
+        app.appData.itemData.GetItemByConfigId(ItemIds.DialTicket) is { count: > 0 } ticket ? ticket : null;
 
     public override Promise DoInit()
     {
@@ -157,8 +158,8 @@ public sealed class DialMediator : BaseMediator
 
         var item = app.configData.itemConfig[row.ItemId];
         rewardData = item.Type == ItemType.Chest
-            ? new RewardData { getType = RewardData.BoxIntro, boxType = item.Icon, rewardList = RewardUtils.RollBox(app, item.ID) }
-            : new RewardData { rewardList = [new RewardInfo(row.ItemId, row.ItemNum)] };
+            ? new() { getType = RewardData.BoxIntro, boxType = item.Icon, rewardList = RewardUtils.RollBox(app, item.ID) }
+            : new() { rewardList = [new RewardInfo(row.ItemId, row.ItemNum)] };
         OwedRewards.Add(app, rewardData);
         new SaveUserInfoCmd(app).Send();
         Delay(ResultSeconds, ShowResult);
@@ -170,20 +171,5 @@ public sealed class DialMediator : BaseMediator
         rewardData = null;
         tryAgainBtn.Interactable = closeBtn.Interactable = true;
         RefreshButton();
-    }
-}
-
-/// <summary>One prize on the wheel.</summary>
-public sealed class DialItemMetiator : BaseMediator
-{
-    public required Image itemIcon { get; init; }
-
-    public required Label itemNum { get; init; }
-
-    public void setData(LotteryConfig row)
-    {
-        itemIcon.Sprite = app.assetSystem.LoadItemIconAsset(app.configData.itemConfig[row.ItemId].Icon);
-        itemIcon.SetNativeSize();
-        itemNum.Text = row.ItemNum < 2 ? "" : row.ItemNum.Text();
     }
 }

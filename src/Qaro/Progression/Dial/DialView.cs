@@ -48,7 +48,9 @@ internal static class DialView
     private static Image Picture(string name) => Ui.Image(KitSprites.From(AssetSystem.DIAL, name));
 
     private static DialItemMetiator Slot(int degrees) => OnWheel(
-            Ui.Box(Ui.Image().AtY(14).As(out var icon), Kit.Label(TextRole.Heading).AtY(-62).As(out var count)), degrees, SlotRadius)
+            Ui.Box(Ui.Image().AtY(14).As(out var icon), Kit.Label(TextRole.Heading).AtY(-62).As(out var count)),
+            degrees,
+            SlotRadius)
         .Add(new DialItemMetiator { itemIcon = icon, itemNum = count });
 
     private static SceneObject Bulb(int index) => OnWheel(

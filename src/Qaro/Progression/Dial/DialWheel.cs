@@ -18,7 +18,9 @@ public sealed class DialWheel : Component
     /// <summary>The tip of the pointer, which the pegs flick.</summary>
     public required SceneObject Flapper { get; init; }
 
-    /// <summary>Turns the pointer to an angle on the wheel, through all the full turns in it, and makes the prize there jump.</summary>
+    /// <summary>
+    /// Turns the pointer to an angle on the wheel, through all the full turns in it, and makes the prize there jump.
+    /// </summary>
     public void SpinTo(float degrees, float seconds, SceneObject prize) => Node.Tween()
         .Number(angle % 360, degrees, seconds, Show)
         .Call(() => prize.Tween().ScaleTo(1.35f, 0.2f, Ease.OutBack).Wait(0.5f).ScaleTo(1, 0.2f));

@@ -56,7 +56,9 @@ public class FlightBoxRewardMediator : BaseMediator
 
     /// <summary>The mark on the corner of a cell, if it has one.</summary>
     protected virtual Sprite? RareMark(ItemType type) =>
-        type == ItemType.Equip && rewardItemId == ItemIds.FirstHolidayGift ? app.assetSystem.loadChristmasGift("chaoxiyou") : null;
+        type == ItemType.Equip && rewardItemId == ItemIds.FirstHolidayGift
+            ? app.assetSystem.loadChristmasGift("chaoxiyou")
+            : null;
 
     protected virtual void OnClaimed()
     {

@@ -39,7 +39,8 @@ internal static class FlightBoxViews
         cells = [.. Enumerable.Range(0, MostLines).Select(Cell)];
         return Kit.Popup(title, out close,
         [
-            Ui.Box(Kit.Rays(Tone.Gold, 400), Kit.Icon(KitSprites.From(AssetSystem.REWARD, "gift"), 230).Swaying().Bobbing()).Size(230),
+            Ui.Box(Kit.Rays(Tone.Gold, 400), Kit.Icon(KitSprites.From(AssetSystem.REWARD, "gift"), 230).Swaying().Bobbing())
+                .Size(230),
             Ui.Row(cells.Select(cell => cell.Node)).Gap(28),
             .. extras,
             Kit.VideoButton("flightBox_claim", Tone.Confirm).Width(340).Pulsing().As(out receive),

@@ -14,10 +14,16 @@ public sealed class CarriageMediator : FlightBoxMediator
 
     public required OpacityGroup Opacity { get; init; }
 
-    private DateTime LastSeen => DateTime.TryParseExact(
-        app.localStorageSystem.GetString(LastSeenKey), StoredForm, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
-        ? time
-        : DateTime.MinValue;
+    private DateTime LastSeen
+    {
+        get
+        {
+            var stored = app.localStorageSystem.GetString(LastSeenKey);
+            return DateTime.TryParseExact(stored, StoredForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+                ? time
+                : DateTime.MinValue;
+        }
+    }
 
     protected override void OnSwitch()
     {
@@ -33,27 +39,4 @@ public sealed class CarriageMediator : FlightBoxMediator
     }
 
     protected override void OpenGift() => ChristmasRewardMediator.Open(system);
-}
-
-/// <summary>The holiday gift: it also earns an exchange prop, and counts toward the day's gifts.</summary>
-public sealed class ChristmasRewardMediator : FlightBoxRewardMediator
-{
-    public static void Open(BaseSystem opener) => Open(opener, HolidayViews.GiftPath, opener.app.layerSystem.topLayer);
-
-    protected override Sprite? RareMark(ItemType type) => type switch
-    {
-        ItemType.Equip => app.assetSystem.loadChristmasGift("chaoxiyou"),
-        ItemType.Christmax_Exchange => app.assetSystem.loadChristmasGift("sdan"),
-        _ => null,
-    };
-
-    protected override void OnClaimed()
-    {
-        var holiday = app.appData.christmasData;
-        holiday.exchangeProps++;
-        holiday.currentTimes--;
-        holiday.updateLastGetTime();
-        holiday.commit();
-        new SaveChristmasDataCmd(app).Send();
-    }
 }

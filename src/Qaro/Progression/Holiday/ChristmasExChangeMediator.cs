@@ -60,7 +60,8 @@ public sealed class ChristmasExChangeMediator : TickedMediator
 
     private void RefreshTexts()
     {
-        Time.Text = AppData.GetLangStr("ChristmasExChange_day", Math.Max(0, Holiday.getActiveDay(app.appData.userInfo.registTime)));
+        var daysLeft = Math.Max(0, Holiday.getActiveDay(app.appData.userInfo.registTime));
+        Time.Text = AppData.GetLangStr("ChristmasExChange_day", daysLeft);
         currentCount = int.MinValue;
         RefreshGiftButton();
         RefreshOffers();
@@ -116,21 +117,9 @@ public sealed class ChristmasExChangeMediator : TickedMediator
     {
         if (Holiday.isCanAd())
             ChristmasRewardMediator.Open(system);
+        else if (Holiday.hasRewardTimes())
+            app.tipsSystem.Show(AppData.GetLangStr("ChristmasExChange_tipsInCD"));
         else
-            app.tipsSystem.Show(AppData.GetLangStr(Holiday.hasRewardTimes() ? "ChristmasExChange_tipsInCD" : "ChristmasExChange_tips"));
+            app.tipsSystem.Show(AppData.GetLangStr("ChristmasExChange_tips"));
     }
-}
-
-/// <summary>What one offer pays, and the button with its price.</summary>
-public sealed class HolidayOfferCard : Widget
-{
-    public required Button Btn { get; init; }
-
-    public required Image Plate { get; init; }
-
-    public required SceneObject redP { get; init; }
-
-    public required SceneObject bell { get; init; }
-
-    public required Label num { get; init; }
 }

@@ -13,7 +13,8 @@ public sealed class ChristmasExChangeSystem : WindowSystem
 {
     private const int CarriageCallPercent = 30;
 
-    public ChristmasExChangeSystem(string madein) : base(HolidayViews.ExchangePath) => AddSystemData(new ChristmasSystemData(madein));
+    public ChristmasExChangeSystem(string madein) : base(HolidayViews.ExchangePath) =>
+        AddSystemData(new ChristmasSystemData(madein));
 
     public override Promise DoInit() => base.DoInit().Then(() =>
     {

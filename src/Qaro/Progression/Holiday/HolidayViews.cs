@@ -13,15 +13,17 @@ internal static class HolidayViews
 
     public static HolidayOfferCard OfferCard(GameApp app, ChristmasEventConfig offer)
     {
-        var goods = Preview(app.configData, offer).Take(MostCellsOnACard).Select(line => RewardCell.Build(104).Show(app, line).Node);
+        var goods = Preview(app.configData, offer).Take(MostCellsOnACard)
+            .Select(line => RewardCell.Build(104).Show(app, line).Node);
         var hero = app.configData.roleConfig.GetValueOrDefault(offer.ItemID[0]);
         var name = hero is null ? [] : new SceneObject[] { Kit.Text(hero.Name, TextRole.PanelHeading).MaxWidth(200) };
         var price = Ui.Row(Kit.Icon(Bell, 46).As(out var bell), Kit.Label(TextRole.Value).OnOneLine().As(out var num)).Gap(6);
         var plate = Ui.Image().Size(176, 80).Right(16).Holding(price.Fill(12, 4, 12, 14), Kit.RedPoint().As(out var redPoint));
 
+        var button = plate.Node.Add(new Button());
         return Kit.Card(Ui.Row([.. goods, .. name]).Gap(10).Left(16).AtY(2), plate)
             .Size(Kit.PopupContentWidth, 140).Node
-            .Add(new HolidayOfferCard { Btn = plate.Node.Add(new Button()), Plate = plate, redP = redPoint, bell = bell, num = num });
+            .Add(new HolidayOfferCard { Btn = button, Plate = plate, redP = redPoint, bell = bell, num = num });
     }
 
     // A holiday chest pays every row of its boxes, so its contents can be shown beforehand.
@@ -42,7 +44,8 @@ internal static class HolidayViews
                 ]),
                 Ui.Column().Gap(12).As(out var offers),
                 Kit.Text("holiday_how", TextRole.Note),
-                Kit.Button("", Tone.Danger, icon: KitSprites.From(AssetSystem.REWARD, "gift")).Width(460).Pulsing().As(out var gift))
+                Kit.Button("", Tone.Danger, icon: KitSprites.From(AssetSystem.REWARD, "gift"))
+                    .Width(460).Pulsing().As(out var gift))
             .With(new ChristmasExChangeMediator
             {
                 content = offers,
@@ -55,7 +58,8 @@ internal static class HolidayViews
 
     [Template(CarriagePath)]
     private static SceneObject BuildCarriage() => Ui.Layer(
-            FlightBoxViews.Flight(KitSprites.From(AssetSystem.ChristmasG, "carriage"), out var tap, out var flightBox).As(out var box),
+            FlightBoxViews.Flight(KitSprites.From(AssetSystem.ChristmasG, "carriage"), out var tap, out var flightBox)
+                .As(out var box),
             LobbyLayout.CoinCounter().As(out var coins),
             LobbyLayout.DiamondCounter().As(out var diamonds))
         .With(new CarriageMediator { box = box, BtnBox = tap, flightBox = flightBox, Opacity = box.Add(new OpacityGroup()) })

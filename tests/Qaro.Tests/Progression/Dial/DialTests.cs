@@ -12,7 +12,8 @@ public class DialTests
         });
         var dial = OpenDial(rig);
 
-        foreach (var (caption, videos) in new[] { ("Dial_freeDraw", 0), ("Dial_drawTick", 0), ("Dial_again", 0), ("Dial_again", 1) })
+        (string, int)[] spins = [("Dial_freeDraw", 0), ("Dial_drawTick", 0), ("Dial_again", 0), ("Dial_again", 1)];
+        foreach (var (caption, videos) in spins)
         {
             Assert.Equal(caption, dial.playTxt.ID);
             Assert.Empty(rig.SwitchTo(LanguageType.en).UnreadableTexts);
@@ -21,7 +22,8 @@ public class DialTests
             rig.Run(DialMediator.ResultSeconds + RewardMediator.IntroSeconds + 0.5f);
 
             var pointer = dial.Wheel.Flapper.Position;
-            var won = rig.Tables.lotteryConfigs[dial.slots.Index().MinBy(slot => (slot.Item.Node.Position - pointer).Length()).Index + 1];
+            var nearest = dial.slots.Index().MinBy(slot => (slot.Item.Node.Position - pointer).Length());
+            var won = rig.Tables.lotteryConfigs[nearest.Index + 1];
             var reward = rig.The<RewardMediator>();
             if (RewardUtils.IsChest(rig.Tables, won.ItemId))
                 Assert.Equal(rig.Tables.itemConfig[won.ItemId].Icon, reward.Reward.boxType);

@@ -6,7 +6,8 @@ public class SupportBoxTests
     public void A_lost_battle_offers_a_box_that_only_a_watched_video_opens()
     {
         var host = new ScriptedHost();
-        using var rig = new GameRig { Host = host }.StartInLobby(start => (start.User.registTime, start.User.newbieEquipTime) = (0, 7));
+        using var rig = new GameRig { Host = host }
+            .StartInLobby(start => (start.User.registTime, start.User.newbieEquipTime) = (0, 7));
         rig.App.RunWithStage(new LobbyStage(), new LobbyStageData { isBattleFailed = true });
         var offer = rig.RunUntil(() => GameRig.Shown<SupportBoxMediator>().Any()).Run(0.5f).The<SupportBoxMediator>();
         var diamonds = rig.User.diamonds;
