@@ -69,7 +69,8 @@ public class ClipTests
         var animator = model.Add(new Animator(
             Stand,
             new("Attack", Raise(1)) { When = ("Weapon", 1), Next = "Stand" },
-            new("Attack", Raise(2)) { When = ("Weapon", 2), Next = "Stand" }) { Speed = 2 });
+            new("Attack", Raise(2)) { When = ("Weapon", 2), Next = "Stand" })
+        { Speed = 2 });
         animator.SetInteger("Weapon", 2);
         animator.SetTrigger("Attack");
 

@@ -12,22 +12,38 @@ internal static class BossMotions
 
     private static readonly Pose Reared = Stance with
     {
-        Chest = new(-18, 0, 0), Head = new(-16, 0, 0), Right = new(150, 60), Left = new(150, 60), Stretch = 1.1f,
+        Chest = new(-18, 0, 0),
+        Head = new(-16, 0, 0),
+        Right = new(150, 60),
+        Left = new(150, 60),
+        Stretch = 1.1f,
     };
 
     private static readonly Pose Slammed = Stance with
     {
-        Chest = new(30, 0, 0), Head = new(-28, 0, 0), Right = new(78, 6), Left = new(78, 6), Stretch = .82f, Straddle = 14,
+        Chest = new(30, 0, 0),
+        Head = new(-28, 0, 0),
+        Right = new(78, 6),
+        Left = new(78, 6),
+        Stretch = .82f,
+        Straddle = 14,
     };
 
     private static readonly Pose Hunched = Stance with
     {
-        Chest = new(20, 0, 0), Right = new(60, 0), Left = new(60, 0), Stretch = .84f,
+        Chest = new(20, 0, 0),
+        Right = new(60, 0),
+        Left = new(60, 0),
+        Stretch = .84f,
     };
 
     private static readonly Pose Bellowing = Stance with
     {
-        Shift = new(0, 0, .12f), Chest = new(22, 0, 0), Head = new(-24, 0, 0), Right = new(60, 125), Left = new(60, 125),
+        Shift = new(0, 0, .12f),
+        Chest = new(22, 0, 0),
+        Head = new(-24, 0, 0),
+        Right = new(60, 125),
+        Left = new(60, 125),
     };
 
     public static readonly AnimatorState[] All =

@@ -9,25 +9,42 @@ internal static class BowMotions
     // The bow is held upright or flat: halfway between, the battle camera would see only its edge.
     private static readonly Pose Nocked = Stance with
     {
-        Chest = new(0, -42, 0), Right = new(88, 34, 1.4f), Weapon = new(24, 132, -180), Left = new(88, -52), Stride = 16,
+        Chest = new(0, -42, 0),
+        Right = new(88, 34, 1.4f),
+        Weapon = new(24, 132, -180),
+        Left = new(88, -52),
+        Stride = 16,
         Straddle = 9,
     };
 
     private static readonly Pose Drawn = Nocked with
     {
-        Shift = new(0, 0, -.08f), Body = new(-7, 0, 0), Chest = new(0, -64, 0), Right = new(98, 60, 1.8f),
-        Weapon = new(14, 154, -180), Left = new(92, 0), Head = new(-8, 0, 0), Stretch = .94f,
+        Shift = new(0, 0, -.08f),
+        Body = new(-7, 0, 0),
+        Chest = new(0, -64, 0),
+        Right = new(98, 60, 1.8f),
+        Weapon = new(14, 154, -180),
+        Left = new(92, 0),
+        Head = new(-8, 0, 0),
+        Stretch = .94f,
     };
 
     private static readonly Pose Loosed = Drawn with
     {
-        Shift = new(0, 0, .1f), Body = new(7, 0, 0), Right = new(106, 60, 1.9f), Weapon = new(4, 154, -180), Left = new(100, 85),
+        Shift = new(0, 0, .1f),
+        Body = new(7, 0, 0),
+        Right = new(106, 60, 1.9f),
+        Weapon = new(4, 154, -180),
+        Left = new(100, 85),
         Stretch = 1.06f,
     };
 
     private static readonly Pose Skyward = Drawn with
     {
-        Body = new(-24, 0, 0), Right = new(120, 66, 2), Weapon = new(-26, 64, -80), Head = new(-14, 0, 0),
+        Body = new(-24, 0, 0),
+        Right = new(120, 66, 2),
+        Weapon = new(-26, 64, -80),
+        Head = new(-14, 0, 0),
     };
 
     public static readonly AnimatorState[] All =

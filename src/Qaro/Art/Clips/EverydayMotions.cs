@@ -40,7 +40,9 @@ internal static class EverydayMotions
         // The weapon swings forward, or it would be only an edge to a camera at the runner's side.
         var landed = stance with
         {
-            Stretch = 1 - .06f * vigour, Chest = new(10 * vigour, 0, 0), Head = new(-8, 0, 0),
+            Stretch = 1 - .06f * vigour,
+            Chest = new(10 * vigour, 0, 0),
+            Head = new(-8, 0, 0),
             Weapon = stance.Weapon with { Toward = stance.Weapon.Toward - 36 },
         };
         var run = new Choreography(Move, landed)
@@ -66,12 +68,21 @@ internal static class EverydayMotions
         var flung = stance with { Right = new(100, 85), Left = new(100, 85), Straddle = 16 };
         var lying = flung with
         {
-            Shift = new(0, lyingHeight, .45f), Body = new(-84, 0, 0), Head = new(4, 22, 0), Weapon = new(60, 90, -90),
+            Shift = new(0, lyingHeight, .45f),
+            Body = new(-84, 0, 0),
+            Head = new(4, 22, 0),
+            Weapon = new(60, 90, -90),
         };
         var slumped = stance with
         {
-            Shift = new(0, -.26f, 0), Tuck = 82, Straddle = 24, Chest = new(8, 0, 0), Head = new(12, -8, 6),
-            Right = new(48, 75), Left = new(42, 75), Weapon = new(80, 128, -100),
+            Shift = new(0, -.26f, 0),
+            Tuck = 82,
+            Straddle = 24,
+            Chest = new(8, 0, 0),
+            Head = new(12, -8, 6),
+            Right = new(48, 75),
+            Left = new(42, 75),
+            Weapon = new(80, 128, -100),
         };
         return
         [
@@ -100,7 +111,11 @@ internal static class EverydayMotions
     {
         var proud = stance with
         {
-            Right = new(116, 72, 1.6f), Left = new(84, 76), Weapon = brandish, Chest = new(-4, 0, 5), Head = new(-4, 0, 6),
+            Right = new(116, 72, 1.6f),
+            Left = new(84, 76),
+            Weapon = brandish,
+            Chest = new(-4, 0, 5),
+            Head = new(-4, 0, 6),
             Straddle = 12,
         };
         var turned = new Vector3(0, 360, 0);
@@ -112,6 +127,7 @@ internal static class EverydayMotions
             .To(.94f, proud with { Body = turned, Stretch = .95f }, Ease.In)
             .To(1.4f, proud with { Body = turned, Stretch = 1.03f, Head = new(-6, 0, 10) })
             .To(1.75f, stance with { Body = turned })
-            .Hold() with { Next = nameof(Stand), WholeBody = true };
+            .Hold() with
+        { Next = nameof(Stand), WholeBody = true };
     }
 }

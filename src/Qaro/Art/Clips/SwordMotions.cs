@@ -8,36 +8,63 @@ internal static class SwordMotions
 
     private static readonly Pose DrawnRight = Stance with
     {
-        Chest = new(-4, 52, 0), Right = new(95, 85, 1.3f), Weapon = new(68, 105, 0), Left = new(75, 20), Stretch = .94f,
+        Chest = new(-4, 52, 0),
+        Right = new(95, 85, 1.3f),
+        Weapon = new(68, 105, 0),
+        Left = new(75, 20),
+        Stretch = .94f,
         Stride = -16,
     };
 
     private static readonly Pose DrawnLeft = Stance with
     {
-        Chest = new(8, -62, 0), Right = new(86, -4, 1.6f), Weapon = new(86, -30, 0), Left = new(55, 95), Stretch = .96f,
+        Chest = new(8, -62, 0),
+        Right = new(86, -4, 1.6f),
+        Weapon = new(86, -30, 0),
+        Left = new(55, 95),
+        Stretch = .96f,
         Stride = 22,
     };
 
     private static readonly Pose Overhead = Stance with
     {
-        Chest = new(-18, 14, 0), Right = new(136, 72, 1.5f), Weapon = new(-42, -14, -90), Left = new(100, 70), Stretch = 1.1f,
+        Chest = new(-18, 14, 0),
+        Right = new(136, 72, 1.5f),
+        Weapon = new(-42, -14, -90),
+        Left = new(100, 70),
+        Stretch = 1.1f,
         Tuck = -20,
     };
 
     private static readonly Pose Struck = Stance with
     {
-        Shift = new(0, 0, .3f), Chest = new(24, -26, 0), Head = new(-18, 0, 0), Right = new(92, 18, 1.5f),
-        Weapon = new(78, 16, -90), Left = new(60, 115), Stretch = .84f, Stride = 26, Straddle = 14,
+        Shift = new(0, 0, .3f),
+        Chest = new(24, -26, 0),
+        Head = new(-18, 0, 0),
+        Right = new(92, 18, 1.5f),
+        Weapon = new(78, 16, -90),
+        Left = new(60, 115),
+        Stretch = .84f,
+        Stride = 26,
+        Straddle = 14,
     };
 
     private static readonly Pose Whirling = Stance with
     {
-        Right = new(92, 85, 1.6f), Weapon = new(88, 92, 0), Left = new(88, 90), Chest = new(0, 0, -6), Straddle = 12,
+        Right = new(92, 85, 1.6f),
+        Weapon = new(88, 92, 0),
+        Left = new(88, 90),
+        Chest = new(0, 0, -6),
+        Straddle = 12,
     };
 
     private static readonly Pose Braced = Stance with
     {
-        Stretch = .88f, Chest = new(6, 30, 0), Right = new(100, 85), Weapon = new(30, 130, -60), Straddle = 14,
+        Stretch = .88f,
+        Chest = new(6, 30, 0),
+        Right = new(100, 85),
+        Weapon = new(30, 130, -60),
+        Straddle = 14,
     };
 
     public static readonly AnimatorState[] All =

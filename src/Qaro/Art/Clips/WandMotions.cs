@@ -8,30 +8,54 @@ internal static class WandMotions
 
     private static readonly Pose Gathered = Stance with
     {
-        Chest = new(-10, 36, 0), Right = new(108, 78, 1.5f), Weapon = new(-32, -70, 30), Left = new(85, 15), Stretch = .93f,
+        Chest = new(-10, 36, 0),
+        Right = new(108, 78, 1.5f),
+        Weapon = new(-32, -70, 30),
+        Left = new(85, 15),
+        Stretch = .93f,
         Stride = -12,
     };
 
     private static readonly Pose Pointing = Stance with
     {
-        Shift = new(0, 0, .14f), Chest = new(10, -36, 0), Head = new(-18, 0, 0), Right = new(92, 26, 1.5f),
-        Weapon = new(58, 24, 0), Left = new(65, 105), Stretch = 1.04f, Stride = 22,
+        Shift = new(0, 0, .14f),
+        Chest = new(10, -36, 0),
+        Head = new(-18, 0, 0),
+        Right = new(92, 26, 1.5f),
+        Weapon = new(58, 24, 0),
+        Left = new(65, 105),
+        Stretch = 1.04f,
+        Stride = 22,
     };
 
     private static readonly Pose Raised = Stance with
     {
-        Shift = new(0, .3f, 0), Chest = new(-10, 0, 8), Head = new(-14, 0, 0), Right = new(122, 76, 1.6f),
-        Weapon = new(14, 80, -80), Left = new(115, 80), Stretch = 1.1f, Tuck = -18,
+        Shift = new(0, .3f, 0),
+        Chest = new(-10, 0, 8),
+        Head = new(-14, 0, 0),
+        Right = new(122, 76, 1.6f),
+        Weapon = new(14, 80, -80),
+        Left = new(115, 80),
+        Stretch = 1.1f,
+        Tuck = -18,
     };
 
     private static readonly Pose Across = Pointing with
     {
-        Shift = default, Chest = new(0, -62, 0), Right = new(84, 6, 1.4f), Weapon = new(60, -25, 0), Stretch = .93f,
+        Shift = default,
+        Chest = new(0, -62, 0),
+        Right = new(84, 6, 1.4f),
+        Weapon = new(60, -25, 0),
+        Stretch = .93f,
     };
 
     private static readonly Pose Planted = Stance with
     {
-        Chest = new(16, -18, 0), Right = new(66, 50, 1.5f), Weapon = new(20, 60, -60), Left = new(80, 100), Stretch = .78f,
+        Chest = new(16, -18, 0),
+        Right = new(66, 50, 1.5f),
+        Weapon = new(20, 60, -60),
+        Left = new(80, 100),
+        Stretch = .78f,
     };
 
     public static readonly AnimatorState[] All =
