@@ -55,6 +55,7 @@ internal static class ShopGallery
     {
         var rig = studio.Rig.StartInLobby(MidGame.Fill);
         var gm = rig.Open<GMMediator>(new GMSystem());
+        rig.Run(0.3f);
         studio.Snap("closed");
         rig.Click(gm.BtnGM).Run(0.6f);
         studio.Snap();

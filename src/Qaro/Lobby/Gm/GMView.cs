@@ -30,8 +30,8 @@ internal static class GMView
                         Action("gm_career", Tone.Teal).As(out var career),
                         Field("gm_countHint").Width(ButtonWidth).As(out var countInput),
                         Action("gm_count", Tone.Confirm).As(out var count)))
-                .Gap(Gap).Padded(28, 26, 28, 36).Backed(KitSprites.Panel).Blocking().Right(14).SpringingIn().As(out var panel),
-            Kit.Button("gm_toggle", Tone.Dark, ButtonSize.Small).Size(76, 60).Left(-4).AtY(-50).As(out var toggle))
+                .Gap(Gap).Padded(28, 26, 28, 36).Backed(KitSprites.Panel).Blocking().AtY(-56).SpringingIn().As(out var panel),
+            Kit.Button("gm_toggle", Tone.Dark, ButtonSize.Small).Size(76, 60).Left(128).Top(226).As(out var toggle))
         .With(new GMMediator
         {
             BtnGM = toggle,

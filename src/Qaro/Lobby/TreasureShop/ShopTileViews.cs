@@ -10,7 +10,8 @@ internal static class ShopTileViews
 
     [Template(OfferPath)]
     private static SceneObject BuildOffer() => Kit.Inset(
-            Kit.Label(TextRole.Small).Size(TileWidth - 10, 62).Top(4).As(out var name),
+            Kit.Card().Fill(5, 5, 5, 40),
+            Kit.Label(TextRole.Note).Size(TileWidth - 16, 58).Top(9).As(out var name),
             RewardCell.Build(118).Top(74).As(out var cell),
             BuyButton(TileWidth - 14, out var diamond).As(out var buy),
             Kit.Icon(KitSprites.Check, 54).Bottom(18).SpringingIn().As(out var sold))
@@ -19,8 +20,8 @@ internal static class ShopTileViews
 
     [Template(ChestPath)]
     private static SceneObject BuildChest() => Kit.Inset(
-            Ui.Button(Kit.Rays(Tone.Gold, 250), Kit.Icon(null, 150).Bobbing(4).As(out var icon), Kit.Sparkles(200))
-                .Size(220, 140).Top(46).As(out var picture),
+            Ui.Button(Kit.Rays(Tone.Gold, 250), Kit.Icon(null, 140).Bobbing(4).As(out var icon), Kit.Sparkles(200))
+                .Size(220, 140).Top(40).As(out var picture),
             Kit.Label(TextRole.Value).OnOneLine().Size(220, 44).Top(6).As(out var name),
             Kit.Pill(
                     Kit.Icon(KitSprites.From(AssetSystem.ITEM_ICON, "1003"), 32),
@@ -34,7 +35,7 @@ internal static class ShopTileViews
                     Kit.Text("shop_helpVideo", TextRole.Note).Fill(14, 10, 14, 16).As(out var videoHelp))
                 .Fill(8, 54, 8, 78).SpringingIn().Hidden().As(out var help),
             Kit.RoundButton(KitSprites.Question, Tone.Secondary, 52).Top(4).Right(4).As(out var ask))
-        .Size(2 * TileWidth + 8, 288)
+        .Size(2 * TileWidth + 8, 280)
         .With(new ChestItemMediator
         {
             NameTxt = name,
@@ -55,11 +56,11 @@ internal static class ShopTileViews
     [Template(FreebiePath)]
     private static SceneObject BuildFreebie() => Kit.Inset(
             Kit.Glow(Tone.Light, 170).Top(-16),
-            Kit.Icon(null, 116).Top(8).Bobbing(3, 2.4f).As(out var icon),
+            Kit.Icon(null, 112).Top(6).Bobbing(3, 2.4f).As(out var icon),
             Kit.Label(TextRole.Value).OnOneLine().Size(TileWidth - 10, 40).Bottom(74).As(out var amount),
             BuyButton(TileWidth - 14, out var diamond).As(out var buy),
             Kit.Tag(Tone.Danger, "shop_more").Top(-10).Left(-6).Turned(10).Pulsing().Hidden().As(out var tag))
-        .Size(TileWidth, 226)
+        .Size(TileWidth, 220)
         .With(new FreeItemMediator { Icon = icon, Amount = amount, BtnBuy = buy, Diamond = diamond, tips = tag });
 
     private static KitButton BuyButton(float width, out Image diamond)

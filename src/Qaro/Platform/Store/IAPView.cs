@@ -16,7 +16,7 @@ internal static class IAPView
             Tile("iap_skins", Tone.Teal, Trio(AssetSystem.ITEM_ICON, "skin_lollipop", "skin_rainbow", "skin_popsicle")),
             Tile("iap_heroes", Tone.Purple, Trio(AssetSystem.ROLE_ICON, "hero_fennick", "hero_solara", "hero_cinder")),
         ];
-        tiles[1].Holding(Kit.Tag(Tone.Danger, "iap_bestValue").Top(-14).Right(-10).Turned(-6).Pulsing());
+        tiles[1].Holding(Kit.Tag(Tone.Danger, "iap_bestValue").Top(-24).Right(-10).Turned(-6).Pulsing());
 
         return Kit.Popup("iap_title", out var close,
                 Ui.Grid(2, tiles.Select(tile => tile.Node)).Gap(14),
