@@ -55,7 +55,7 @@ internal static class ShopGallery
     {
         var rig = studio.Rig.StartInLobby(MidGame.Fill);
         var gm = rig.Open<GMMediator>(new GMSystem());
-        rig.Run(0.3f);
+        rig.Run(1.5f);
         studio.Snap("closed");
         rig.Click(gm.BtnGM).Run(0.6f);
         studio.Snap();

@@ -4,7 +4,7 @@ public sealed class DownloadGameSystem() : WindowSystem(PromotionViews.DownloadP
 
 public sealed class ExtraGameSystem() : WindowSystem(PromotionViews.ExtraPath);
 
-/// <summary>Advertises another game with a fetched poster, which is the download button. No idle advertisement interrupts it.</summary>
+/// <summary>Advertises another game with a fetched poster, which is also the download button.</summary>
 public abstract class PromotionMediator(string openedEvent) : BaseMediator
 {
     public required Button BtnNormal { get; init; }
@@ -23,7 +23,8 @@ public abstract class PromotionMediator(string openedEvent) : BaseMediator
         app.touchSystem.Regist(BtnNormal, DownloadClick);
         app.touchSystem.Regist(BtnClose, system.Close);
         BtnNormal.Visible = false;
-        Fetch(new ImageMsgCmd(app), PosterFile, poster => (Poster.Sprite, BtnNormal.Visible, Placeholder.Active) = (poster, true, false));
+        Fetch(new ImageMsgCmd(app), PosterFile, poster =>
+            (Poster.Sprite, BtnNormal.Visible, Placeholder.Active) = (poster, true, false));
         return base.DoInit();
     }
 

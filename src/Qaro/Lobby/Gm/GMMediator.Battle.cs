@@ -105,9 +105,11 @@ public sealed partial class GMMediator
             hero.behaviorTree = null;
     }
 
+    // An active skill needs an icon for its button, and a replacement needs what it replaces.
     private bool TryAddSkill(BattleEntity hero, string id)
     {
         if (!app.configData.skillConfigs.TryGetValue(id, out var skill)
+            || skill is { CastType: CastType.ACTIVE, Icon: "" }
             || (skill.IsReplaceableSkill && hero.skillComponent.GetSkillByConfigId(skill.Original) is null))
             return false;
         new AddSkillCmd(app).Send(hero, id);

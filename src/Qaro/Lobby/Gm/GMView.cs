@@ -11,14 +11,19 @@ internal static class GMView
     private static SceneObject Build() => Ui.Layer(
             Ui.Column(
                     Kit.Text("gm_profile", TextRole.PanelHeading),
-                    Row(Action("gm_level").As(out var level), Action("gm_diamonds").As(out var diamonds), Action("gm_tier").As(out var tier)),
+                    Row(
+                        Action("gm_level").As(out var level),
+                        Action("gm_diamonds").As(out var diamonds),
+                        Action("gm_tier").As(out var tier)),
                     Row(
                         Action("gm_heroes").As(out var heroes),
                         Action("gm_skins").As(out var skins),
                         Action("gm_clear", Tone.Danger).As(out var clear)),
                     Row(Field("gm_coinsHint").As(out var coinsInput), Action("gm_coins", Tone.Confirm).As(out var coins)),
                     Row(Field("gm_itemHint").As(out var itemInput), Action("gm_item", Tone.Confirm).As(out var item)),
-                    Row(Field("gm_languageHint").As(out var languageInput), Action("gm_language", Tone.Confirm).As(out var language)),
+                    Row(
+                        Field("gm_languageHint").As(out var languageInput),
+                        Action("gm_language", Tone.Confirm).As(out var language)),
                     Kit.Text("gm_thisBattle", TextRole.PanelHeading),
                     Row(
                         Action("gm_kill", Tone.Boss).As(out var kill),
@@ -60,7 +65,8 @@ internal static class GMView
 
     private static RowLayout Row(params IEnumerable<SceneObject> controls) => Ui.Row(controls).Gap(Gap);
 
-    private static KitButton Action(string id, Tone tone = Tone.Secondary) => Kit.Button(id, tone, ButtonSize.Small).Width(ButtonWidth);
+    private static KitButton Action(string id, Tone tone = Tone.Secondary) =>
+        Kit.Button(id, tone, ButtonSize.Small).Width(ButtonWidth);
 
     private static TextInput Field(string hint) => Kit.Input(hint).Width(2 * ButtonWidth + Gap);
 }

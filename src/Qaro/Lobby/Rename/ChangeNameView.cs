@@ -6,7 +6,8 @@ internal static class ChangeNameView
 
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("ChangeName_title", out var close,
-            Ui.Box(Kit.Rays(Tone.Gold, 320), Kit.Icon(KitSprites.From("ChangeName/ChangeName", "name_tag"), 230).Swaying(3)).Size(190),
+            Ui.Box(Kit.Rays(Tone.Gold, 320), Kit.Icon(KitSprites.From("ChangeName/ChangeName", "name_tag"), 230).Swaying(3))
+                .Size(190),
             Kit.Body("ChangeName_desc"),
             Kit.Input("ChangeName_hint").Width(500).As(out var input),
             Kit.VideoButton("ChangeName_confirm", Tone.Confirm).Width(320).As(out var confirm))

@@ -6,7 +6,7 @@ public sealed class SettingSystem() : WindowSystem(SettingViews.SettingPath)
         app.assetSystem.RequireSceneObject(SettingViews.ServicePath).Instantiate<ServiceMediator>(app.layerSystem.uiLayer));
 }
 
-/// <summary>Music, sound, gift codes, and the ways to the privacy page and the service panel where the channel has them.</summary>
+/// <summary>Music, sound, gift codes, and the privacy page and service panel where the channel has them.</summary>
 public sealed class SettingMediator : BaseMediator
 {
     private const string OpenedEvent = "920001";

@@ -7,12 +7,14 @@ internal static class SettingViews
 
     [Template(SettingPath)]
     private static SceneObject BuildSetting() => Kit.Popup("setting_title", out var close,
-            Ui.Column(SwitchRow("setting_music", "music", out var music), SwitchRow("setting_sound", "sound", out var sound)).Gap(12),
+            Ui.Column(SwitchRow("setting_music", "music", out var music), SwitchRow("setting_sound", "sound", out var sound))
+                .Gap(12),
             Kit.Inset(
                     Kit.Icon(KitSprites.From(AssetSystem.ITEM_ICON, "gift"), 84).Left(20).Top(12).Swaying(),
                     Kit.Text("setting_giftCode", TextRole.PanelHeading).Aligned(Align.Left).Size(400, 56).Left(122).Top(28),
                     Kit.Input("redem_inputTip").Width(336).Left(20).Bottom(24).As(out var code),
-                    Kit.Button("setting_redeem", Tone.Confirm, ButtonSize.Small).Size(172, 76).Right(20).Bottom(20).As(out var redeem))
+                    Kit.Button("setting_redeem", Tone.Confirm, ButtonSize.Small)
+                        .Size(172, 76).Right(20).Bottom(20).As(out var redeem))
                 .Size(Kit.PopupContentWidth, 204),
             Ui.Row(Link("setting_service", "headset", Tone.Secondary).As(out var service), PrivacyLink().As(out var privacy)))
         .With(new SettingMediator

@@ -59,7 +59,7 @@ public abstract class ShopTileMediator : BaseMediator
     /// <summary>A bare text on the button, without a mark.</summary>
     protected void ShowCaption(string text) => (BtnBuy.Caption.Text, Ad.Visible, Diamond.Visible) = (text, false, false);
 
-    /// <summary>Opens the reward screen on what the purchase pays, or the top-up when it was refused for want of diamonds.</summary>
+    /// <summary>Opens the reward screen on what the purchase pays, or the top-up when diamonds were short.</summary>
     protected void Receive(Promise<object?> purchase, string? paidEvent = null) => purchase.Then(answer =>
     {
         if (answer is not RewardData bundle)

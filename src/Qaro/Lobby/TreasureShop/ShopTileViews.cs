@@ -10,9 +10,9 @@ internal static class ShopTileViews
 
     [Template(OfferPath)]
     private static SceneObject BuildOffer() => Kit.Inset(
-            Kit.Card().Fill(5, 5, 5, 40),
-            Kit.Label(TextRole.Note).Size(TileWidth - 16, 58).Top(9).As(out var name),
-            RewardCell.Build(118).Top(74).As(out var cell),
+            Ui.Image(KitSprites.Rounded).Tinted(Theme.Ink).Size(TileWidth, 64).Top(),
+            Kit.Label(TextRole.Note.In(Tone.Light)).Size(TileWidth - 8, 60).Top(1).As(out var name),
+            RewardCell.Build(118).Top(78).As(out var cell),
             BuyButton(TileWidth - 14, out var diamond).As(out var buy),
             Kit.Icon(KitSprites.Check, 54).Bottom(18).SpringingIn().As(out var sold))
         .Size(TileWidth, 278)

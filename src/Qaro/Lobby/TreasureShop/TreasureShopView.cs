@@ -9,7 +9,9 @@ internal static class TreasureShopView
     [Template(Path)]
     private static SceneObject Build()
     {
-        var countdown = Kit.Pill(Kit.Icon(KitSprites.Clock, 34), Kit.Label(TextRole.Caption).Width(108).OnOneLine().As(out var time));
+        var countdown = Kit.Pill(
+            Kit.Icon(KitSprites.Clock, 34),
+            Kit.Label(TextRole.Caption).Width(108).OnOneLine().As(out var time));
         var refresh = Kit.VideoButton("shop_refresh", Tone.Secondary, ButtonSize.Small).Size(190, 66);
         var page = Kit.Page("shop_title", Tone.Boss, out var close,
             // It scrolls only where a notch or a banner takes room.

@@ -33,7 +33,8 @@ internal static class IAPView
             Ui.Image(KitSprites.Card).Size(282, 104).Bottom(92)
                 .Holding(Kit.Text(name + "Desc", TextRole.Note).Fill(10, 4, 10, 10)),
             Kit.PriceButton(null, Tone.Confirm, ButtonSize.Small).Width(200).Bottom(18).As(out var buy),
-            Kit.Pill(Kit.Icon(KitSprites.Check, 40), Kit.Text("iap_owned", TextRole.Value)).Bottom(28).SpringingIn().As(out var owned))
+            Kit.Pill(Kit.Icon(KitSprites.Check, 40), Kit.Text("iap_owned", TextRole.Value))
+                .Bottom(28).SpringingIn().As(out var owned))
         .Size(308, 428).Node
         .Add(new IAPItemMediator { Btn = buy, Content = buy, IapReceived = owned });
 

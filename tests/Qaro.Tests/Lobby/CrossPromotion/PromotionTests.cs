@@ -4,8 +4,8 @@ public sealed class PromotionTests : IDisposable
 {
     private const string Folder = "/qaro/zh_tw/";
 
-    private static readonly byte[] Poster =
-        Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8DwHwAFBQIAX8jx0gAAAABJRU5ErkJggg==");
+    private static readonly byte[] Poster = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8DwHwAFBQIAX8jx0gAAAABJRU5ErkJggg==");
 
     private readonly LoopbackServer server = new();
     private readonly ScriptedHost host = new();

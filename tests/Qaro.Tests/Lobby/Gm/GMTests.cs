@@ -25,7 +25,8 @@ public class GMTests
         Assert.Equal(LanguageType.en, AppData.languageData.LanguageType);
 
         rig.Click(Unfold(rig).BtnRole);
-        Assert.All(rig.Data.roles, hero => Assert.Equal(hero.roleId == user.roldId ? HeroStatus.InUse : HeroStatus.Owned, hero.status));
+        Assert.All(rig.Data.roles, hero =>
+            Assert.Equal(hero.roleId == user.roldId ? HeroStatus.InUse : HeroStatus.Owned, hero.status));
     }
 
     [Fact]
@@ -76,7 +77,8 @@ public class GMTests
     {
         using var rig = WithGm().StartInLobby();
         var gm = Unfold(rig);
-        Assert.Equal(["AI-战士", "AI-法师", "AI-弓手", "AI-战士"], Enumerable.Range(0, 4).Select(_ => rig.Click(gm.BtnAICareer).The<GMMediator>().Career.Text));
+        foreach (var career in (string[])["AI-战士", "AI-法师", "AI-弓手", "AI-战士"])
+            Assert.Equal(career, rig.Click(gm.BtnAICareer).The<GMMediator>().Career.Text);
         Enter(rig, gm.inputAICount, "21").Click(gm.BtnAICount);
 
         var battle = rig.StartBattle(type);
@@ -88,7 +90,9 @@ public class GMTests
         Assert.All(others, other => Assert.Null(other.behaviorTree));
         Assert.True(hero.currentAttributeComponent is { level: > 2 } state && state.exp < state.maxExp);
 
-        Assert.Equal(AppData.GetLangStr("gm_badInput"), Enter(rig, gm.inputSkill, "none").Click(gm.BtnSkill).Toast);
+        const string BossSkill = "421";
+        foreach (var unusable in (string[])["none", BossSkill])
+            Assert.Equal(AppData.GetLangStr("gm_badInput"), Enter(rig, gm.inputSkill, unusable).Click(gm.BtnSkill).Toast);
         var skill = rig.Tables.skillConfigs.Values.First(row => row.Weight > 0 && row.IsNotReplaceableSkill).ID;
         Enter(rig, gm.inputSkill, skill).Click(gm.BtnSkill);
         Assert.NotNull(hero.skillComponent.GetSkillByConfigId(skill));

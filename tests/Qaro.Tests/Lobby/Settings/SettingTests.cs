@@ -22,7 +22,8 @@ public class SettingTests
     [Fact]
     public void The_settings_file_replaces_the_codes()
     {
-        using var rig = new GameRig { Options = new() { Settings = DeploymentSettings.Parse("""{ "GiftCodes": ["spring"] }""") } };
+        var file = DeploymentSettings.Parse("""{ "GiftCodes": ["spring"] }""");
+        using var rig = new GameRig { Options = new() { Settings = file } };
         Enter(rig.StartInLobby());
 
         Assert.Equal(AppData.GetLangStr("redem_errorTip"), Redeem(rig, "qp314").Toast);
@@ -57,7 +58,8 @@ public class SettingTests
         Assert.True(service.IsDestroyed);
     }
 
-    private static SettingMediator Enter(GameRig rig) => rig.Click(rig.The<LobbyMediator>().setting).Run(0.5f).The<SettingMediator>();
+    private static SettingMediator Enter(GameRig rig) =>
+        rig.Click(rig.The<LobbyMediator>().setting).Run(0.5f).The<SettingMediator>();
 
     private static GameRig Redeem(GameRig rig, string text)
     {

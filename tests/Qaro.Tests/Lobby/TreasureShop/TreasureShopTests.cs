@@ -63,7 +63,9 @@ public class TreasureShopTests
         rig.Restart().AwaitLobby().Data.iapData.MarkBought(ProductInfo.AD_WIPE);
         Enter(rig);
         Assert.Equal(AppData.GetLangStr("ad_countTip"), rig.Click(Chests[1].BtnBuy).Toast);
-        Assert.Equal((diamonds, cap + 1, 1), (rig.User.diamonds, rig.User.VedioChestMax, rig.Data.shopBoxesData.ShopBox2AwardCount));
+        Assert.Equal(
+            (diamonds, cap + 1, 1),
+            (rig.User.diamonds, rig.User.VedioChestMax, rig.Data.shopBoxesData.ShopBox2AwardCount));
     }
 
     [Fact]
@@ -94,7 +96,8 @@ public class TreasureShopTests
         var shop = Enter(rig);
         var before = State();
 
-        foreach (var button in (Button[])[shop.BtnRefresh, shop.ShopList[VideoOffer].BtnBuy, Chests[1].BtnBuy, Freebies[1].BtnBuy])
+        Button[] videoButtons = [shop.BtnRefresh, shop.ShopList[VideoOffer].BtnBuy, Chests[1].BtnBuy, Freebies[1].BtnBuy];
+        foreach (var button in videoButtons)
         {
             rig.Host!.Calls.Clear();
             rig.ScrollTo(button).Click(button).Host!.EndAd(seenToTheEnd: false);
@@ -158,7 +161,8 @@ public class TreasureShopTests
     private static TreasureShopMediator Enter(GameRig rig) =>
         rig.Click(rig.The<LobbyMediator>().shop).Run(0.5f).The<TreasureShopMediator>();
 
-    private static int Held(GameRig rig, int itemId) => rig.Data.itemData.items.Where(item => item.ID == itemId).Sum(item => item.count);
+    private static int Held(GameRig rig, int itemId) =>
+        rig.Data.itemData.items.Where(item => item.ID == itemId).Sum(item => item.count);
 
     private static int DiamondsIn(GameRig rig, List<RewardInfo> lines) =>
         lines.Where(line => rig.Tables.itemConfig[line.ItemId].Type == ItemType.Diamond).Sum(line => (int)line.Count);
