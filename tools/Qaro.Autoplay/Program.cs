@@ -7,4 +7,5 @@ return CommandLine.Run(args, new RootCommand("Plays Qaro by script: pictures, so
     ShotsCommand.Create(),
     BattlesCommand.Create(),
     DrawCommand.Create(),
+    MonkeyCommand.Create(),
 });

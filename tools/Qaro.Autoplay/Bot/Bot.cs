@@ -89,12 +89,15 @@ public sealed class Bot(GameRig rig)
         }
         else
         {
-            fighter?.LetGo();
+            LetGo();
             if (Frame.Count % FramesBetweenClicks == 0)
                 Windows.ClickOn(rig);
         }
         StepFrame();
     }
+
+    /// <summary>Takes the hand off the joystick.</summary>
+    public void LetGo() => fighter?.LetGo();
 
     private void PlayUntil(Func<bool> isDone, float seconds, string awaited, Action? afterFrame = null)
     {

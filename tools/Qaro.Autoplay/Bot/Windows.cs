@@ -3,7 +3,7 @@ namespace Qaro.Autoplay;
 /// <summary>Knows the way on through the game's windows that costs no video, money or diamond.</summary>
 public static class Windows
 {
-    private const string CloseButton = "Close";
+    public const string CloseButton = "Close";
 
     /// <summary>Posts a click on the first way on that a pointer can reach, and says whether there was one.</summary>
     public static bool ClickOn(GameRig rig) => WaysOn().Any(button => TryClick(rig, button));
@@ -35,6 +35,7 @@ public static class Windows
         BattleResultMediator result => [result.BtnContinue],
         BossRusultMediator result => [result.btn],
         RewardMediator reward => [reward.BtnReward, reward.txtBtn],
+        GMMediator { panel.Active: true } gm => [gm.BtnGM],
         _ => [],
     };
 }

@@ -10,6 +10,15 @@ public sealed partial class GameRig
     public GameRig StartInLobby(Action<GameRig>? prepare = null, bool keepPopups = false)
     {
         Start(StartUpStep.Documents).RunUntil(() => App.IsLoaded);
+        SkipTutorialAndSave(prepare);
+        Options = Options with { LastStep = StartUpStep.FirstStage };
+        App.RunWithStage(new LobbyStage(), new LobbyStageData { madeInLogin = true });
+        return AwaitLobby(keepPopups);
+    }
+
+    /// <summary>Changes the loaded documents into those of a returning player, and saves them.</summary>
+    public GameRig SkipTutorialAndSave(Action<GameRig>? prepare = null)
+    {
         Data.guideData.jumpToStep(GuideData.MAX_STEP);
         prepare?.Invoke(this);
         MsgCmd[] savers =
@@ -19,9 +28,7 @@ public sealed partial class GameRig
         ];
         foreach (var saver in savers)
             saver.Send();
-        Options = Options with { LastStep = StartUpStep.FirstStage };
-        App.RunWithStage(new LobbyStage(), new LobbyStageData { madeInLogin = true });
-        return AwaitLobby(keepPopups);
+        return this;
     }
 
     /// <summary>Waits for the lobby, as after a restart or a battle, and puts its arrival pop-ups away unanswered.</summary>

@@ -15,7 +15,7 @@ public static class MidGame
         (user.level, user.Dan, user.DanStar, user.maxDan, user.TotalStar) = (12, 4, 2, 4, 12);
         user.exp = rig.Tables.playerExpConfigs[user.level].Exp * 2 / 5;
         (user.totalBattle, user.winTimes) = (23, 11);
-        FillBoard(rig);
+        FillBoard(rig, BoardLevels);
 
         var bag = RewardUtils.RollBox(rig.App, ItemIds.GoldenChest, GearChests).ToList();
         bag.AddRange([new(ItemIds.BossTicket, count: 2), new(ItemIds.DialTicket, count: 1)]);
@@ -24,17 +24,18 @@ public static class MidGame
         user.commit();
     }
 
-    private static void FillBoard(GameRig rig)
+    /// <summary>Merges its way up to the best of these levels, and lays them out; 0 leaves a slot empty.</summary>
+    public static void FillBoard(GameRig rig, int[] levels)
     {
         void Put(int index, int level) => new MergeUpCmd(rig.App).Send(
             new SlotInfo { index = index, propItemInfo = PropItemInfo.Of(rig.Tables.itemConfig[MergeData.WeaponIdOf(level)]) },
             false);
 
         var board = rig.Data.mergeData;
-        for (var level = 1; level <= BoardLevels.Max(); level++)
+        for (var level = 1; level <= levels.Max(); level++)
             Put(0, level);
-        board.unlockIndex = BoardLevels.Length;
-        foreach (var (index, level) in BoardLevels.Index())
+        board.unlockIndex = levels.Length;
+        foreach (var (index, level) in levels.Index())
         {
             if (level == Empty)
                 board.slots[index].Clear();

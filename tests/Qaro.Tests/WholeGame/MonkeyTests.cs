@@ -1,0 +1,13 @@
+namespace Qaro.Tests;
+
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void AShortRunGetsAroundAndBreaksNothing()
+    {
+        var findings = MonkeyRun.Play(frames: 24_000, seed: 1);
+
+        Assert.True(findings is { Errors: [], DeadEnds: [] }, string.Join("\n\n", findings.Errors.Concat(findings.DeadEnds)));
+        Assert.True(findings.ScreensSeen.Count >= 40, $"Seen: {string.Join(' ', findings.ScreensSeen)}");
+    }
+}
