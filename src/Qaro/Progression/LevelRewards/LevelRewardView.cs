@@ -9,7 +9,6 @@ internal static class LevelRewardView
     public const float RowHeight = 164;
 
     private const string Atlas = "LevelReward/LevelReward";
-    private const float HeadHeight = 190;
     private const float ColumnOffset = 208;
 
     /// <summary>Carries a <see cref="LevelRewardItemMediator"/>.</summary>
@@ -18,19 +17,17 @@ internal static class LevelRewardView
     [Template(Path)]
     private static SceneObject Build() => Kit.Page(
             "levelReward_title", Tone.Teal, out var close,
-            Ui.Scroll(Ui.Column().Gap(0).Padded(0, 16)).Fill(0, HeadHeight - 8, 0, 0).As(out var list),
-            Kit.Plate(
-                    Tone.Dark,
-                    CurrencyBar.Build().As(out var bar).With(bar.Mediator).Top(50),
-                    Heading("levelReward_free", "free").AtX(-ColumnOffset),
-                    Kit.Icon(KitSprites.From(Atlas, "signpost"), 104).Bottom(2),
-                    Heading("levelReward_video", "video").AtX(ColumnOffset))
-                .FillWidth(-30).Top(-40).Height(HeadHeight + 40))
+            RewardPageView.List().As(out var list),
+            RewardPageView.Head(
+                out var purses,
+                Heading("levelReward_free", "free").AtX(-ColumnOffset),
+                Kit.Icon(KitSprites.From(Atlas, "signpost"), 104).Bottom(2),
+                Heading("levelReward_video", "video").AtX(ColumnOffset)))
         .As(out var page)
         .With(new LevelRewardMediator
         {
             adapter = page.Adapter,
-            currenctMediator = bar.Mediator,
+            currenctMediator = purses,
             btnClose = close,
             preItem = Row,
             content = list,

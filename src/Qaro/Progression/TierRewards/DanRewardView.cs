@@ -5,27 +5,24 @@ internal static class DanRewardView
 {
     public const string Path = "DanReward/Templates/DanRewardUI";
 
-    private const float HeadHeight = 190;
     private const float RowHeight = 170;
     private const float ChainX = -326;
 
     [Template(Path)]
     private static SceneObject Build() => Kit.Page(
             "danReward_title", Tone.Boss, out var close,
-            Ui.Scroll(Ui.Column().Gap(0).Padded(0, 16)).Fill(0, HeadHeight - 8, 0, 0).As(out var list),
-            Kit.Plate(
-                    Tone.Dark,
-                    CurrencyBar.Build().As(out var bar).With(bar.Mediator).Top(50),
-                    Ui.Row(
-                            Kit.Icon(KitSprites.From(AssetSystem.LOBBY, "dan_reward"), 88).Swaying(4, 2.4f),
-                            Kit.Text("danReward_desc", TextRole.Caption).Aligned(Align.Left))
-                        .Size(680, 88).Bottom(20))
-                .FillWidth(-30).Top(-40).Height(HeadHeight + 40))
+            RewardPageView.List().As(out var list),
+            RewardPageView.Head(
+                out var purses,
+                Ui.Row(
+                        Kit.Icon(KitSprites.From(AssetSystem.LOBBY, "dan_reward"), 88).Swaying(4, 2.4f),
+                        Kit.Text("danReward_desc", TextRole.Caption).Aligned(Align.Left))
+                    .Size(680, 88).Bottom(20)))
         .As(out var page)
         .With(new DanRewardMediator
         {
             adapter = page.Adapter,
-            currenctMediator = bar.Mediator,
+            currenctMediator = purses,
             BtnClose = close,
             DanItem = new Template("DanItem", Row),
             ItemContent = list,
