@@ -32,7 +32,7 @@ public sealed class TableChecksTests
         ["no Warrior opponent for 1 stars"] = data => Spoil(data.aiConfigs[^1], _ => data.aiConfigs.RemoveAt(0)),
         ["no Boss for tier 11"] = data => Spoil(data.bossAiConfigs[^1], row => row.Dan = [10]),
         ["too few types"] = data => Spoil(data.aiConfigs[^1], row => row.GearList = [6001, 6101, 6301]),
-        ["only chests, or none"] = data => Spoil(data.signConfig[1], row => row.Items = [ItemIds.Diamond, ItemIds.WoodenChest]),
+        ["pays nothing else"] = data => Spoil(data.signConfig[2], row => (row.Items, row.Nums) = ([108, 888], [1, 1])),
         ["are opened here"] = data => Spoil(data.taskConfigs[9], row => row.Rewards[0] = ItemIds.EpicChest),
         ["put it in a box"] = data => Spoil(data.lotteryConfigs[1], row => row.ItemId = ItemIds.StartingGear),
         ["sells for more"] = data => Spoil(data.itemConfig[10002], row => row.Gold += "0"),

@@ -32,7 +32,6 @@ internal sealed class RewardCheck(TableSet tables) : TableCheck(tables)
             Filled(day, day.Items);
             ItemsOrHeroes(day, day.Items, day.Nums);
             ItemsOrHeroes(day, day.VedioRewards, day.VedioRewardNums);
-            Require(day, day.Items.All(IsChest) || !day.Items.Any(IsChest), "A day pays only chests, or none.");
             Require(day, day.Items.Count == 1 || !day.Items.Any(IsHero), "A day that pays a hero pays nothing else.");
         }
     }
@@ -48,9 +47,6 @@ internal sealed class RewardCheck(TableSet tables) : TableCheck(tables)
             OnlyPlainChests(level, level.LevelReward.Concat(level.VedioRewards));
             Require(level, level.LevelReward.Where(IsHero).SequenceEqual(level.VedioRewards.Where(IsHero)),
                 "A hero stands in both columns.");
-            var firsts = Rows(Data.itemConfig, level.LevelReward.Take(1).Concat(level.VedioRewards.Take(1)));
-            Require(level, firsts.All(item => item.Type is ItemType.Coin or ItemType.Diamond or ItemType.Chest),
-                "A column can be claimed only when it begins with coins, diamonds, a chest or a hero.");
         }
     }
 
@@ -125,6 +121,6 @@ internal sealed class RewardCheck(TableSet tables) : TableCheck(tables)
     }
 
     private void OnlyPlainChests(object row, IEnumerable<int> ids) =>
-        Require(row, ids.Where(IsChest).All(id => id is ItemIds.WoodenChest or ItemIds.GoldenChest),
+        Require(row, ids.Where(IsChest).All(RewardUtils.IsPlainChest),
             $"Only the chests {ItemIds.WoodenChest} and {ItemIds.GoldenChest} are opened here.");
 }

@@ -52,6 +52,9 @@ public sealed class WeaponShopItemMediator : BaseMediator
     {
         app.touchSystem.Regist(purchaseBtn, Purchase);
         Listen(Board, MergeData.BUY_Count_CHANGE, ShowPrice);
+
+        // A new weapon's pop-up can come up over the shop, and its claim moves the rows that cost diamonds.
+        Listen(Board, MergeData.MERGELEVEL_CHANGE, Refresh);
         return base.DoInit();
     }
 

@@ -19,8 +19,8 @@ public sealed class BuyShopBoxCmd(GameApp app) : MsgCmd(app)
         var epic = !forDiamonds && CountVideoOpening();
         var reward = new RewardData
         {
-            getType = ware.ItemID is ItemIds.WoodenChest or ItemIds.GoldenChest ? RewardData.BoxIntro : RewardData.ListAtOnce,
-            boxType = ware.ItemID == ItemIds.WoodenChest ? RewardData.SmallChestPicture : RewardData.LargeChestPicture,
+            getType = RewardUtils.IsPlainChest(ware.ItemID) ? RewardData.BoxIntro : RewardData.ListAtOnce,
+            boxType = RewardUtils.PlainChestPicture(ware.ItemID),
             rewardList = RewardUtils.RollBox(app, epic ? ItemIds.EpicChest : ware.ItemID, ware.Num),
         };
         ShopRolls.RollChest(Chests, slot, ware.Pos);

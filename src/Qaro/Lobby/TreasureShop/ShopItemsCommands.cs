@@ -27,6 +27,8 @@ public sealed class GetShopItemsCmd(GameApp app) : LoadDocumentCmd<ShopItemsData
 public sealed class SaveShopItemsCmd(GameApp app) : SaveDocumentCmd(app, ShopItemsData.StorageKey, indented: true)
 {
     protected override object Document => app.appData.shopItemsData;
+
+    protected override object Result => 1;
 }
 
 /// <summary>Rolls the offers again when their time is up, or when sent.</summary>
@@ -45,7 +47,6 @@ public sealed class RefreshShopItemsCmd(GameApp app) : RefresherCmd(app)
         offers.refreshCount++;
         ShopRolls.RollOffers(app);
         offers.commit();
-        new SaveShopItemsCmd(app).Send();
-        return Answer(1);
+        return new SaveShopItemsCmd(app).Send();
     }
 }

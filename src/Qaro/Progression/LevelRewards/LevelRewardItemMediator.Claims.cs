@@ -31,7 +31,8 @@ public sealed partial class LevelRewardItemMediator
         var reward = new RewardData();
         foreach (var level in WaitingFreeRewards)
         {
-            reward.rewardList.AddRange(RewardUtils.Expand(app, level.config.LevelReward, level.config.LevelRewardNums));
+            reward.rewardList.AddRange(
+                RewardUtils.ExpandPlainChests(app, level.config.LevelReward, level.config.LevelRewardNums));
             MarkClaimed(level, video: false);
             level.config.LevelReward.ForEach(_ => Report(video: false, PlayerLevel));
         }
@@ -77,9 +78,9 @@ public sealed partial class LevelRewardItemMediator
         Report(video, PlayerLevel);
         return new RewardData
         {
-            rewardList = RewardUtils.Expand(app, ids, counts),
-            getType = ids.Exists(id => RewardUtils.IsChest(app.configData, id)) ? RewardData.BoxIntro : RewardData.ListAtOnce,
-            boxType = ids[^1] == ItemIds.WoodenChest ? RewardData.SmallChestPicture : RewardData.LargeChestPicture,
+            rewardList = RewardUtils.ExpandPlainChests(app, ids, counts),
+            getType = ids.Exists(RewardUtils.IsPlainChest) ? RewardData.BoxIntro : RewardData.ListAtOnce,
+            boxType = RewardUtils.PlainChestPicture(ids[^1]),
         };
     }
 

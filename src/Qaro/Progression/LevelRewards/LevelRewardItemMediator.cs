@@ -95,8 +95,8 @@ public sealed partial class LevelRewardItemMediator : BaseMediator
     {
         levelNode.Text = Level.ID.Text();
         setLine();
-        ShowColumn(btn_nomal, Level.config.LevelReward, Level.config.LevelRewardNums, Level.state);
-        ShowColumn(btn_video, Level.config.VedioRewards, Level.config.VedioRewardNums, Level.state2);
+        setImg(btn_nomal, Level.config.LevelReward, Level.config.LevelRewardNums, Level.state);
+        setImg(btn_video, Level.config.VedioRewards, Level.config.VedioRewardNums, Level.state2);
         OneKeyAdImg.Visible = !app.adSystem.IsAdWipe;
         ImgAd.Active = !app.adSystem.IsAdWipe && !Level.state2;
     }
@@ -109,7 +109,7 @@ public sealed partial class LevelRewardItemMediator : BaseMediator
         effect.Active = IsReached && !Level.state;
     }
 
-    private void ShowColumn(ClaimCard card, List<int> ids, List<int> counts, bool claimed)
+    private void setImg(ClaimCard card, List<int> ids, List<int> counts, bool claimed)
     {
         card.Visible = ids.Count > 0;
         if (card.Visible)

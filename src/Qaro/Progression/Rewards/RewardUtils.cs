@@ -26,13 +26,13 @@ public static class RewardUtils
         return lines;
     }
 
-    /// <summary>What a table's id and count pay: that many openings of a chest, and one line for anything else.</summary>
-    public static List<RewardInfo> Expand(GameApp app, int id, int count) =>
-        IsChest(app.configData, id) ? RollBox(app, id, count) : [new RewardInfo(id, count)];
-
-    /// <summary><see cref="Expand(GameApp, int, int)"/> over a table's two parallel lists.</summary>
+    /// <summary>What a table's two parallel lists pay: so many openings of each chest, and one line for anything else.</summary>
     public static List<RewardInfo> Expand(GameApp app, List<int> ids, List<int> counts) =>
-        [.. ids.SelectMany((id, i) => Expand(app, id, counts[i]))];
+        Expand(app, ids, counts, opens: id => IsChest(app.configData, id));
+
+    /// <summary>The same for the payers that open the two plain chests only, and pay any other chest as an item.</summary>
+    public static List<RewardInfo> ExpandPlainChests(GameApp app, List<int> ids, List<int> counts) =>
+        Expand(app, ids, counts, opens: IsPlainChest);
 
     /// <summary>Copies of the lines to show: coins and diamonds each summed up in their first line, and no empty line.</summary>
     public static List<RewardInfo> ForDisplay(ConfigData tables, IEnumerable<RewardInfo> lines)
@@ -54,6 +54,11 @@ public static class RewardUtils
 
     public static bool IsChest(ConfigData tables, int id) => tables.itemConfig.GetValueOrDefault(id)?.Type == ItemType.Chest;
 
+    public static bool IsPlainChest(int id) => id is ItemIds.WoodenChest or ItemIds.GoldenChest;
+
+    public static string PlainChestPicture(int id) =>
+        id == ItemIds.WoodenChest ? RewardData.SmallChestPicture : RewardData.LargeChestPicture;
+
     /// <summary>A weighted row of a box among those that list the level, or list none; null when no row does.</summary>
     public static BoxConfig? PickRow(ConfigData tables, int boxId, int playerLevel)
     {
@@ -68,4 +73,7 @@ public static class RewardUtils
         row.ItemNum,
         row.Level[Utils.GetIndexByWeight(row.LevelWeight)],
         row.Quality[Utils.GetIndexByWeight(row.QualityWeight)]);
+
+    private static List<RewardInfo> Expand(GameApp app, List<int> ids, List<int> counts, Predicate<int> opens) =>
+        [.. ids.SelectMany((id, i) => opens(id) ? RollBox(app, id, counts[i]) : [new RewardInfo(id, counts[i])])];
 }

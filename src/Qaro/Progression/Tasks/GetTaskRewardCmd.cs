@@ -48,15 +48,10 @@ public sealed class GetTaskRewardCmd(GameApp app) : MsgCmd(app)
 
     private RewardData Build(List<int> ids, List<int> counts, int rewardType)
     {
-        var reward = new RewardData { rewardType = rewardType };
-        foreach (var (i, id) in ids.Index())
-        {
-            if (id == ItemIds.ActivityPoints)
-                AddActivity(counts[i]);
-            else
-                reward.rewardList.AddRange(RewardUtils.Expand(app, id, counts[i]));
-        }
-        return reward;
+        var lines = RewardUtils.ExpandPlainChests(app, ids, counts).ToLookup(line => line.ItemId == ItemIds.ActivityPoints);
+        foreach (var points in lines[true])
+            AddActivity((int)points.Count);
+        return new RewardData { rewardList = [.. lines[false]], rewardType = rewardType };
     }
 
     private void AddActivity(int points)

@@ -20,6 +20,18 @@ public class BoardPopupTests
         Assert.Equal((8, diamonds), (rig.Data.mergeData.MergeLevel, rig.User.diamonds));
     }
 
+    [Theory]
+    [InlineData(13, "7412 60001 7312", true)]
+    [InlineData(14, "7413 60001 7313", false)]
+    public void A_new_level_is_reported_and_the_early_ones_also_to_the_host(int level, string keys, bool toHost)
+    {
+        using var rig = new GameRig { Host = new ScriptedHost() }.StartWithBoard(level - 1, level - 1, level - 1);
+        rig.Drag(0, 1).Run(1).Click(rig.The<NewWeaponRewardMediator>().btnDouble).EndVideo(watched: true);
+
+        Assert.Equal(keys.Split(' '), rig.Reported().Where(keys.Split(' ').Contains));
+        Assert.Equal(toHost, rig.Host!.Calls.Any(call => call.Contains($"weapon_lv{level}")));
+    }
+
     [Fact]
     public void The_halves_of_a_new_weapon_cannot_be_moved_or_sold_and_outlast_a_crash()
     {

@@ -47,5 +47,16 @@ public class WeaponShopTests
         Assert.True(shop.IsDestroyed);
     }
 
+    [Fact]
+    public void A_new_weapon_claimed_over_the_shop_moves_its_diamond_rows()
+    {
+        using var rig = new GameRig().StartWithBoard(9, 9, 9).Drag(0, 1);
+        var rows = Open(rig).Rows;
+
+        rig.Run(1).Click(rig.The<NewWeaponRewardMediator>().btnContinue);
+
+        Assert.Equal(["coin", "diamond"], rows[4..6].Select(row => row.purchaseBtn.Visible ? row.costImg.Sprite!.Name : null));
+    }
+
     private static WeaponShopMediator Open(GameRig rig) => rig.Click(rig.Board.shopBtn).The<WeaponShopMediator>();
 }

@@ -68,7 +68,7 @@ public sealed class Sign1ItemMediator : BaseMediator
         var (ids, counts) = video ? (Day.config.VedioRewards, Day.config.VedioRewardNums) : (Day.config.Items, Day.config.Nums);
         var reward = new RewardData
         {
-            rewardList = RewardUtils.Expand(app, ids, counts),
+            rewardList = RewardUtils.ExpandPlainChests(app, ids, counts),
             rewardType = video ? RewardData.HeroOwned : RewardData.HeroClaimable,
         };
         new DoSign1Cmd(app).Send(Day, video).Then(() => stage.AddSystem(new RewardSystem(reward)));
