@@ -43,6 +43,7 @@ public sealed partial class EquipMediator : BaseMediator
     {
         foreach (var position in equips)
             system.AddMediator(position);
+        app.adSystem.AdCountInfo.RefreshAutoEquilp();
         CreateAttributeLines();
         Listen(app.appData.itemData, ItemData.ITEM_CHANGE, OnItemChange);
         Listen(app.appData.userInfo, UserInfo.SELECT_ROLE_CHANGE, OnSelectRoleChange);

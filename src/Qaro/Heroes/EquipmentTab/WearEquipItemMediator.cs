@@ -50,6 +50,8 @@ public sealed class WearEquipItemMediator : BaseMediator
             app.cpsSystem.EventRequest(GuideEvent);
         }
 
+        if (newItem is not null && !guide.isGuide)
+            app.adSystem.AdCountInfo.AutoEquilpChange();
         if (newItem is not null)
             new EquipOnCmd(app).Send(newItem, app.appData.userInfo.roldId);
         else if (equipInfo?.itemInfo is { } worn)

@@ -54,6 +54,15 @@ public sealed class RoleInfoItemMediator : BaseMediator
             app.cpsSystem.EventRequest(GuideEvent);
         }
 
+        CountView(app.adSystem.AdCountInfo);
         HeroChoice.Choose(app, role);
+    }
+
+    private static void CountView(AdCountInfo pacing)
+    {
+        if (pacing.IsShowUserInfoAd())
+            pacing.RefreshUserInfoCount();
+        else
+            pacing.HeroInfoCountChange();
     }
 }
