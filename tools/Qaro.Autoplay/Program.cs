@@ -6,6 +6,7 @@ return CommandLine.Run(args, new RootCommand("Plays Qaro by script: pictures, so
 {
     ShotsCommand.Create(),
     BattlesCommand.Create(),
+    CampaignCommand.Create(),
     DrawCommand.Create(),
     MonkeyCommand.Create(),
 });

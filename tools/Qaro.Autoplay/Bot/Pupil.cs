@@ -34,6 +34,11 @@ public sealed class Pupil(GameRig rig)
                 Windows.TryClick(rig, lobby.shop);
             rig.Run(ReadingSeconds);
         }
+        return Read();
+    }
+
+    public Pupil Read()
+    {
         rig.Run(ReadingSeconds);
         return this;
     }

@@ -3,6 +3,10 @@ namespace Qaro.Heroes;
 /// <summary>What the board offers the player: a weapon to buy, a pair to merge, a slot to unlock.</summary>
 public static class BoardRules
 {
+    /// <summary>A weapon goes on sale when the board is this many levels above it.</summary>
+    public const int SaleLag = 3;
+
+    private const int FirstDiamondLevel = 5;
     private const int FirstLevelWithChoice = 4;
     private const int FirstLevelWithSlidingChoice = 8;
     private const int OfferLevelsBehind = 7;
@@ -20,6 +24,10 @@ public static class BoardRules
     }
 
     public static BigInteger PriceOf(this MergeData board, ItemConfig weapon) => board.GetCurrentPrice(weapon.ID, weapon.Gold);
+
+    /// <summary>The two best weapons on sale cost diamonds.</summary>
+    public static bool CostsDiamonds(this MergeData board, ItemConfig weapon) =>
+        MergeData.LevelOf(weapon.ID) is >= FirstDiamondLevel and var level && board.MergeLevel - level is SaleLag or SaleLag + 1;
 
     /// <summary>The weapon of a merge level; the first one for any level below that.</summary>
     public static ItemConfig Weapon(this ConfigData tables, int level) =>

@@ -6,8 +6,6 @@ namespace Qaro.Heroes;
 /// </summary>
 public sealed class MergeCmd(GameApp app) : LocalCmd(app)
 {
-    private const int SaleLag = 3;
-
     public override string GetSub() => "";
 
     protected override void Run(object?[] args)
@@ -20,7 +18,7 @@ public sealed class MergeCmd(GameApp app) : LocalCmd(app)
         source.Clear();
         (weapon.PropId, weapon.config) = (merged.ID, merged);
         target.Put(weapon);
-        board.Reach(merged.ID, SaleLag);
+        board.Reach(merged.ID, BoardRules.SaleLag);
         BoardWeapons.Merged(app, merged.ID);
         new SaveMergeCmd(app).Send();
     }

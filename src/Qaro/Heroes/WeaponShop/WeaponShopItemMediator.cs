@@ -3,9 +3,6 @@ namespace Qaro.Heroes;
 /// <summary>One weapon of the shop. The two best on sale cost diamonds.</summary>
 public sealed class WeaponShopItemMediator : BaseMediator
 {
-    private const int FirstDiamondLevel = 5;
-    private const int SaleLag = 3;
-
     public required Label weaponName { get; init; }
 
     public required Label fightNum { get; init; }
@@ -43,7 +40,7 @@ public sealed class WeaponShopItemMediator : BaseMediator
 
     private int LevelsBehind => Board.MergeLevel - WeaponLevel;
 
-    private bool _isDiamond => WeaponLevel >= FirstDiamondLevel && LevelsBehind is SaleLag or SaleLag + 1;
+    private bool _isDiamond => Board.CostsDiamonds(Weapon);
 
     private int DiamondPrice =>
         Board.GetDiamondPrice(Weapon.ID, Weapon.Diamond, app.configData[GameConfigId.WeaponDiamondPriceStep]);
@@ -78,8 +75,8 @@ public sealed class WeaponShopItemMediator : BaseMediator
         Plate.Sprite = KitSprites.Plate(isLocked ? Tone.Dark : WeapCompoundView.ToneOf(Weapon));
         Bg.Sprite = isLocked ? bgSprites.Locked : bgSprites.Normal;
         (LockNote.Active, purchaseBtn.Visible) = (isLocked, !isLocked);
-        lockTxt.Text = LevelsBehind is >= 0 and < SaleLag
-            ? AppData.GetLangStr("weaponShopItem_mergeLvLimit", WeaponLevel + SaleLag)
+        lockTxt.Text = LevelsBehind is >= 0 and < BoardRules.SaleLag
+            ? AppData.GetLangStr("weaponShopItem_mergeLvLimit", WeaponLevel + BoardRules.SaleLag)
             : AppData.GetLangStr("weaponShopItem_locked");
         ShowPrice();
     }
