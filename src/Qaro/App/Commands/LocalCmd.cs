@@ -1,6 +1,6 @@
 namespace Qaro.App;
 
-/// <summary>A command that does its work at once and answers nothing.</summary>
+/// <summary>A command that does its work at once and, as a rule, answers nothing.</summary>
 public abstract class LocalCmd(GameApp app) : MsgCmd(app)
 {
     protected virtual object? Result => null;
