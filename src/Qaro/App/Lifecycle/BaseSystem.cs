@@ -21,6 +21,14 @@ public class BaseSystem : BeanContainer
         AddBean(mediator);
     }
 
+    /// <summary>Puts a copy of the template on the UI layer and runs its mediator, which destroys it when it stops.</summary>
+    public T AddPanel<T>(string path) where T : BaseMediator
+    {
+        var panel = app.assetSystem.RequireSceneObject(path).Instantiate<T>(app.layerSystem.uiLayer);
+        AddMediator(panel);
+        return panel;
+    }
+
     /// <summary>Takes the system off its stage.</summary>
     public void Close() => stage.RemoveBean(this);
 }

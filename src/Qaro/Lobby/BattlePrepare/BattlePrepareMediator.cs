@@ -5,7 +5,7 @@ public sealed class BattlePrepareSystem() : WindowSystem(BattlePrepareView.Path)
 /// <summary>
 /// The pick that a battle waits for: one career skill for nothing, or all three for a free use, a skill card or a video.
 /// </summary>
-public sealed class BattlePrepareMediator : HudMediator
+public sealed class BattlePrepareMediator : BattleMediator
 {
     public const int freeItemId = ItemIds.AllSkillsCard;
 
@@ -38,8 +38,6 @@ public sealed class BattlePrepareMediator : HudMediator
     public required Button adAllBtn { get; init; }
 
     public required Image ImgAd { get; init; }
-
-    private UserInfo User => app.appData.userInfo;
 
     private GuideData Guide => app.appData.guideData;
 
@@ -107,7 +105,7 @@ public sealed class BattlePrepareMediator : HudMediator
 
     private void LearnOne(SkillInfo skill)
     {
-        app.cpsSystem.EventRequest(LearnedOneEvent);
+        Report(LearnedOneEvent);
         Learn([skill]);
     }
 
@@ -124,34 +122,34 @@ public sealed class BattlePrepareMediator : HudMediator
         Cards!.count--;
         new SaveItemInfoCmd(app).Send();
         app.appData.itemData.commit();
-        app.cpsSystem.EventRequest(UsedCardEvent);
+        Report(UsedCardEvent);
         LearnAll();
     }
 
     private void WatchVideo()
     {
-        app.cpsSystem.EventRequest(VideoPressedEvent);
+        Report(VideoPressedEvent);
         var isWaived = app.localStorageSystem.GetInt(HasAskedForVideoKey) == 0
             || Rng.Range(0, 100) <= app.configData[GameConfigId.VideoWaiveChance];
         app.localStorageSystem.SetInt(HasAskedForVideoKey, 1);
         if (isWaived)
         {
-            app.tipsSystem.Show(AppData.GetLangStr("ad_dispenseTip"));
-            app.cpsSystem.EventRequest(VideoWaivedEvent);
+            Toast("ad_dispenseTip");
+            Report(VideoWaivedEvent);
             LearnAll();
             return;
         }
         Delay(VideoRetrySeconds, () => isClick = false);
         app.adSystem.PlayRewardedVideoAd(AllSkillsVideo, () =>
         {
-            app.cpsSystem.EventRequest(VideoWatchedEvent);
+            Report(VideoWatchedEvent);
             LearnAll();
         });
     }
 
     private void LearnAll()
     {
-        app.cpsSystem.EventRequest(LearnedAllEvent);
+        Report(LearnedAllEvent);
         Learn(Player.skillComponent.CareerSlots);
     }
 

@@ -2,8 +2,7 @@ namespace Qaro.Lobby;
 
 public sealed class SettingSystem() : WindowSystem(SettingViews.SettingPath)
 {
-    public void showService() => AddMediator(
-        app.assetSystem.RequireSceneObject(SettingViews.ServicePath).Instantiate<ServiceMediator>(app.layerSystem.uiLayer));
+    public void showService() => AddPanel<ServiceMediator>(SettingViews.ServicePath);
 }
 
 /// <summary>Music, sound, gift codes, and the privacy page and service panel where the channel has them.</summary>

@@ -128,7 +128,7 @@ public sealed class CastingTests : IDisposable
     [Fact]
     public void Instant_skills_handed_over_together_each_run_once_in_order_and_only_those_aimed_at_self_act()
     {
-        var shown = Skirmish.Heard(Hero, BattleEntity.PLAY_SKILL_FOLLOW_FX);
+        var shown = Skirmish.Heard(Hero, BattleEntity.PLYA_SKILL_FOLLOW_FX);
         foreach (var (name, aim) in new[] { ("a", IndicateType.Self), ("b", IndicateType.Front), ("c", IndicateType.Self) })
         {
             var row = fight.Cast(fight.Effect(EffectType.Invincible));

@@ -18,12 +18,12 @@ internal static class BannerViews
     private static SceneObject StartBanner(Tone tone, string headingId, string emblem)
     {
         const float Clash = 0.45f, Call = 2.2f, Leave = 2.85f, End = BroadcastMediator.StartSeconds;
-        var sword = FightCanvas.Sprite("banner_sword");
+        var sword = BattleArt.Sprite("banner_sword");
         return Ui.Box(
                 Kit.Rays(Tone.Gold, 560).AtY(70).Named("rays"),
                 Ui.Image(sword).AtY(96).Turned(-42).Named("left"),
                 Ui.Image(sword).AtY(96).Turned(42).Named("right"),
-                Ui.Image(FightCanvas.Sprite(emblem)).AtY(92).Named("emblem"),
+                Ui.Image(BattleArt.Sprite(emblem)).AtY(92).Named("emblem"),
                 Kit.Plate(tone).Size(860, 132).AtY(-56).Named("band"),
                 Kit.Text(headingId, TextRole.Banner).OnOneLine().Size(660, 100).AtY(-48).Named("heading"),
                 Kit.Text("battle_fight", TextRole.Giant.In(Tone.Gold)).OnOneLine().Size(660, 130).AtY(-46).Named("call"))

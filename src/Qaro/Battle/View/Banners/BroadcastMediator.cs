@@ -1,14 +1,12 @@
 namespace Qaro.Battle;
 
 /// <summary>The banner after which the fight begins, and the medal for each of the player's kills.</summary>
-public sealed class BroadcastMediator : HudMediator
+public sealed class BroadcastMediator : BattleMediator
 {
     public const float StartSeconds = 3;
     public const float KillSeconds = 3;
 
     private const int LongestStreak = 10;
-
-    private DelayAction? countdown;
 
     public required SceneObject kaizhan { get; init; }
 
@@ -22,8 +20,7 @@ public sealed class BroadcastMediator : HudMediator
     public required LanguageText Streak { get; init; }
 
     private bool CanPromote =>
-        !battleData.IsBossBattle
-        && app.appData.userInfo.DanStar == app.appData.danRewardData.GetDanRewardInfoById(app.appData.userInfo.Dan)?.config.Star;
+        !battleData.IsBossBattle && User.DanStar == app.appData.danRewardData.GetDanRewardInfoById(User.Dan)?.config.Star;
 
     public override Promise DoInit()
     {
@@ -46,7 +43,7 @@ public sealed class BroadcastMediator : HudMediator
     {
         EndCountdown();
         (CanPromote ? UpDan : kaizhan).Active = true;
-        app.updateSystem.regist(countdown = new DelayAction(StartSeconds, StartFight));
+        Delays.After(StartSeconds, StartFight);
     }
 
     private void StartFight()
@@ -59,8 +56,7 @@ public sealed class BroadcastMediator : HudMediator
     private void EndCountdown()
     {
         kaizhan.Active = UpDan.Active = false;
-        if (countdown is not null)
-            app.updateSystem.unregist(countdown);
+        Delays.Cancel();
     }
 
     private void OnKill()

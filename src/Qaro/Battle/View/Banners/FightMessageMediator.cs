@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The feed of who fell to whom.</summary>
-public sealed class FightMessageMediator : HudMediator
+public sealed class FightMessageMediator : BattleMediator
 {
     private const float LineSeconds = 2;
 

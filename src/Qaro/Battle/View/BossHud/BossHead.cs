@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The boss's face, name and hit points.</summary>
-public sealed class BossHead : HudMediator
+public sealed class BossHead : BattleMediator
 {
     public required Slider HpSlider { get; init; }
 

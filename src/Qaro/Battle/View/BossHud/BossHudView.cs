@@ -34,7 +34,7 @@ internal static class BossHudView
     [Template(KillTipPath)]
     private static SceneObject KillTip() => Ui.Box(
             Kit.Rays(Tone.Gold, 480).AtY(70),
-            Ui.Image(FightCanvas.Sprite("boss_slain")).AtY(112).Swaying(4),
+            Ui.Image(BattleArt.Sprite("boss_slain")).AtY(112).Swaying(4),
             Kit.Ribbon(Kit.Label(TextRole.Title).As(out var name)),
             Kit.Pill(Kit.Text("bossHud_slain", TextRole.Value.In(Tone.Gold))).AtY(-80))
         .AtY(330)

@@ -1,10 +1,8 @@
 namespace Qaro.Battle;
 
 /// <summary>Who has hurt the boss most so far, and the player's own line below them.</summary>
-public sealed class BossRank : HudMediator
+public sealed class BossRank : BattleMediator
 {
-    private const int LongestName = 6;
-
     public static readonly Color ColorMe = Color.Hex(0xFFD376);
 
     public required SceneObject Board { get; init; }
@@ -36,13 +34,13 @@ public sealed class BossRank : HudMediator
         return base.DoStart();
     }
 
-    private static void Write(Label name, Label damage, DamageStatisticSelementComponent entry, int letters)
+    private static void Write(Label name, Label damage, DamageStatisticSelementComponent entry, string nick)
     {
-        name.Text = $"{entry.rank}. {entry.nick.AsSpan(0, Math.Min(entry.nick.Length, letters))}";
+        name.Text = $"{entry.rank}. {nick}";
         damage.Text = ((long)entry.BossDamage).Text();
     }
 
-    private void OnMyDamageChange() => Write(MyName, MyDamage, myDamageCompoent, int.MaxValue);
+    private void OnMyDamageChange() => Write(MyName, MyDamage, myDamageCompoent, myDamageCompoent.nick);
 
     private void OnRankChange()
     {
@@ -56,7 +54,7 @@ public sealed class BossRank : HudMediator
                 Names[row].Text = Damages[row].Text = "";
                 continue;
             }
-            Write(Names[row], Damages[row], ranking[row], LongestName);
+            Write(Names[row], Damages[row], ranking[row], ranking[row].ShortNick);
             Names[row].Color = Damages[row].Color = ranking[row] == myDamageCompoent ? ColorMe : Color.White;
         }
     }

@@ -25,26 +25,8 @@ public sealed class BossUISystem() : WindowSystem(BossHudView.Path)
         return base.DoStop();
     }
 
-    private void ShowKillBossTip(string? killer)
-    {
-        var tip = app.assetSystem.RequireSceneObject(BossHudView.KillTipPath)
-            .Instantiate<KillBossTipMediator>(app.layerSystem.uiLayer);
-        tip.setName(killer ?? "");
-        AddMediator(tip);
-    }
+    private void ShowKillBossTip(string? killer) => AddPanel<KillBossTipMediator>(BossHudView.KillTipPath).setName(killer ?? "");
 
     private void showSettlement() =>
         BattleEnd.AfterOwedVideo(app, battleData, Delays, BonusVideoWatchedEvent, () => stage.AddSystem(new BossRusultSystem()));
-}
-
-/// <summary>The root of the boss screen's layout.</summary>
-public sealed class BossUI : HudMediator
-{
-    public required UiRect adapter { get; init; }
-
-    public override Promise DoInit()
-    {
-        KeepClearOfNotchAndBanner(adapter);
-        return base.DoInit();
-    }
 }

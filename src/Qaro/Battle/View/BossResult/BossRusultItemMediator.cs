@@ -1,10 +1,8 @@
 namespace Qaro.Battle;
 
 /// <summary>One hero's row of the boss result.</summary>
-public sealed class BossRusultItemMediator : BaseMediator
+public sealed class BossRusultItemMediator : BattleMediator
 {
-    private const int LongestName = 6;
-
     private static readonly Color myColor = Color.Hex(0xFFEA3A), otherColor = Color.Hex(0xE1E1E1);
 
     public required Image Bg { get; init; }
@@ -23,15 +21,13 @@ public sealed class BossRusultItemMediator : BaseMediator
 
     public required IReadOnlyList<TextExposureAction> TextExposures { get; init; }
 
-    private BattleData battleData => (BattleData)stageData!;
-
     public void SetData(DamageStatisticSelementComponent element)
     {
-        var hero = battleData.entityComponent.players.Find(each => each.damageStatisticSelementComponent == element);
+        var hero = World.players.Find(each => each.damageStatisticSelementComponent == element);
         var isMe = battleData.IsPlayer(hero);
         Bg.OverrideSprite = isMe ? bgMe : bgOther;
         Portrait.Sprite = hero is null ? null : app.assetSystem.LoadRoleIconAsset(hero.roleConfig.Icon);
-        Name.Text = $"{element.rank.Text()}.{string.Concat(element.nick.EnumerateRunes().Take(LongestName))}";
+        Name.Text = $"{element.rank.Text()}.{element.ShortNick}";
         Damage.Text = ((long)element.BossDamage).Text();
         Prize.Show(app, element.rank);
         Name.Color = Damage.Color = Prize.boxCount.Color = Prize.fragmentCount.Color = isMe ? myColor : otherColor;

@@ -3,7 +3,7 @@ namespace Qaro.Battle;
 public sealed class BossRusultSystem() : WindowSystem(BossResultView.Path);
 
 /// <summary>The heroes of a boss battle by damage dealt. Collecting the player's prize leads back to the lobby.</summary>
-public sealed class BossRusultMediator : BaseMediator
+public sealed class BossRusultMediator : BattleMediator
 {
     private const int PlaceEvent = 51004;
     private const float SecondsBetweenRows = 0.1f;
@@ -16,19 +16,17 @@ public sealed class BossRusultMediator : BaseMediator
 
     public required Button btn { get; init; }
 
-    private BattleData battleData => (BattleData)stageData!;
-
-    private DamageStatisticSelementComponent damageStatisticSelement => battleData.playerInfo.damageStatisticSelementComponent;
+    private DamageStatisticSelementComponent damageStatisticSelement => Player.damageStatisticSelementComponent;
 
     public override Promise DoInit()
     {
-        Listen(stage.GetBean<FightUISystem>()!.systemData!, FightUIData.START_RESULT_ACTION, StartAction);
+        Listen(fightUIData, FightUIData.START_RESULT_ACTION, StartAction);
         return base.DoInit();
     }
 
     public override Promise DoStart()
     {
-        app.cpsSystem.EventRequest((PlaceEvent + damageStatisticSelement.rank).Text());
+        Report((PlaceEvent + damageStatisticSelement.rank).Text());
         app.touchSystem.Regist(btn, Collect);
         foreach (var element in battleData.damageStatisticComponent.damageStatistic)
         {

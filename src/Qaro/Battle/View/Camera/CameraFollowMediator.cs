@@ -12,7 +12,7 @@ public sealed class CameraFollowMediator : WorldMediator, IOnLateFrame
 
     public override Promise DoInit()
     {
-        moveComponent = battleData.playerInfo.moveComponent;
+        moveComponent = Player.moveComponent;
         Listen(moveComponent, MoveComponent.SHAKE, shake);
         return base.DoInit();
     }

@@ -3,7 +3,7 @@ namespace Qaro.Battle;
 public sealed class IndicateSystem() : ViewSystem<IndicateMediator>(BattleScenes.IndicateRoot);
 
 /// <summary>Aims and casts what the player's buttons ask for.</summary>
-public sealed class IndicateMediator : HudMediator
+public sealed class IndicateMediator : BattleMediator
 {
     public override Promise DoInit()
     {

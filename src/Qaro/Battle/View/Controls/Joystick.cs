@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>A knob in a ring, which one pointer at a time drags about. Its object is the area that catches the pointer.</summary>
-public abstract class Joystick : HudMediator, IOnPress, IOnDrag
+public abstract class Joystick : BattleMediator, IOnPress, IOnDrag
 {
     /// <summary>How far the knob may leave the centre.</summary>
     public const float maxRadius = 110;

@@ -37,9 +37,9 @@ public sealed class JoystickMediator : Joystick, IOnFrame
 
     private void ReportFirstMove()
     {
-        if (app.appData.userInfo.IsMoved)
+        if (User.IsMoved)
             return;
-        app.appData.userInfo.IsMoved = true;
+        User.IsMoved = true;
         new SaveUserInfoCmd(app).Send();
         app.platformSystem.reportEvent(FirstMoveEvent);
     }

@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The attack and the four skills, by button or by key. The last holds the active skill won at a level-up.</summary>
-public sealed class SkillUIMediator : HudMediator, IOnFrame
+public sealed class SkillUIMediator : BattleMediator, IOnFrame
 {
     public const Key AttackKey = Key.Space;
 
@@ -28,7 +28,7 @@ public sealed class SkillUIMediator : HudMediator, IOnFrame
         var skills = Player.skillComponent;
         normalSkill = skills.GetNormalSkill();
         ShowIcon(BtnAttack, normalSkill);
-        Listen(normalSkill, SkillInfo.CD_CHANGE, () => BtnAttack.ShowCooldown(normalSkill));
+        Listen(normalSkill, SkillInfo.CD_CHANGE, ChangeCDNomal);
         Listen(skills, SkillComponent.ADD_SKILL, AddSkill);
         Listen(skills, SkillComponent.SKILL_LEVEL_UP, ChangeSkillClock);
         foreach (var (slot, skill) in skills.CareerSlots.Index())
@@ -85,6 +85,8 @@ public sealed class SkillUIMediator : HudMediator, IOnFrame
     private void ShowIcon(SkillButton button, SkillInfo skill) =>
         button.Icon.OverrideSprite = app.assetSystem.LoadSkillIconAsset(skill.GetSkillConfig().Icon);
 
+    private void ChangeCDNomal() => BtnAttack.ShowCooldown(normalSkill);
+
     private void ChangeSkillClock()
     {
         for (var slot = 0; slot < WonSlot; slot++)
@@ -121,7 +123,7 @@ public sealed class SkillUIMediator : HudMediator, IOnFrame
         }
         else if (skill.IsLock)
         {
-            app.tipsSystem.Show(AppData.GetLangStr("battle_unlocksAt", LevelThatUnlocks(slot)));
+            Toast("battle_unlocksAt", LevelThatUnlocks(slot));
         }
     }
 

@@ -49,6 +49,8 @@ public sealed class DropTextItemMediator : FlyingDrop
 
     protected override Vector3 Lift => new(0, 1.2f, 0);
 
-    protected override void Dress(ItemInfo item) =>
+    protected override void Dress(ItemInfo item) => setText(item);
+
+    private void setText(ItemInfo item) =>
         Name.Text = item.config.Type is ItemType.Coin or ItemType.Diamond ? item.count.Text() : item.GetQualityItemName();
 }

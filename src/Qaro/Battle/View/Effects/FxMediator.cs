@@ -94,9 +94,9 @@ public sealed class FxMediator : WorldMediator
     private void OnPlayerAdd(BattleEntity hero)
     {
         var handlers = Watch(hero);
-        handlers.Add(hero, BattleEntity.PLAYER_FX, playerBattleEntityFx);
-        handlers.Add(hero, BattleEntity.PLAY_FOLLOW_FX, playFollowFx);
-        handlers.Add(hero, BattleEntity.PLAY_SKILL_FOLLOW_FX, playSkillFollowFx);
+        handlers.Add(hero, BattleEntity.PLAYER_BULLET_FX, playerBattleEntityFx);
+        handlers.Add(hero, BattleEntity.PLYA_FOLLOW_FX, playFollowFx);
+        handlers.Add(hero, BattleEntity.PLYA_SKILL_FOLLOW_FX, playSkillFollowFx);
         handlers.Add(hero, BattleEntity.LINK_TWO_POS_FX, LinkTwoPosFx);
         handlers.Add(hero.buffComponent, BuffComponent.ADD_BUFF, OnAddBuff);
         handlers.Add(hero.buffComponent, BuffComponent.REMOVE_BUFF, OnRemoveBuff);

@@ -15,10 +15,4 @@ internal static class FightCanvas
         SkillChoiceView.AddTo(canvas);
         return ArrowView.AddTo(canvas);
     }
-
-    public static Sprite Sprite(string name) => KitSprites.From(AssetSystem.BATTLE, name);
-
-    /// <summary>It jumps in size and settles, to draw the eye to a change.</summary>
-    public static void Bump(this IPlaceable thing, float scale = 1.3f) =>
-        thing.Node.StopTweens().Scaled(scale).Tween().ScaleTo(1, 0.35f, Ease.OutBack);
 }

@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The top bar of a normal battle: level, experience, kills and heroes left.</summary>
-public sealed class FightUIMediator : HudMediator
+public sealed class FightUIMediator : BattleMediator
 {
     public required UiRect adapter { get; init; }
 

@@ -29,6 +29,5 @@ public sealed class FightUISystem : BaseSystem
         return base.DoStop();
     }
 
-    private void ShowUpDanpanel(object?[] args) => AddMediator(
-        app.assetSystem.RequireSceneObject(DanChangeView.Path).Instantiate<DanChangeMediator>(app.layerSystem.uiLayer));
+    private void ShowUpDanpanel(object?[] args) => AddPanel<DanChangeMediator>(DanChangeView.Path);
 }

@@ -22,6 +22,6 @@ internal static class TopBarView
 
     private static Image Counter(string icon, TextStyle role, out Label text) =>
         Ui.Image(KitSprites.Pill).Tinted(Theme.Shade).Size(192, 44).Right(20).Holding(
-            Kit.Icon(FightCanvas.Sprite(icon), 54).Left(-12),
+            Kit.Icon(BattleArt.Sprite(icon), 54).Left(-12),
             Kit.Label(role).OnOneLine().Fill(46, 0, 12, 0).As(out text));
 }

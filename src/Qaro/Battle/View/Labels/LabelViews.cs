@@ -25,7 +25,7 @@ internal static class LabelViews
     [Template(HpMediator.HP_TEMPLATE_PATH)]
     private static SceneObject HeroBar() => InWorld(
             Track(BarWidth, BarHeight, out var lost, out var red, out var blue).AtX(BarShift),
-            Kit.Icon(KitSprites.From(AssetSystem.BATTLE, "mvp"), 44).At(BarShift, 74).Bobbing(3).As(out var crown))
+            Kit.Icon(BattleArt.Sprite("mvp"), 44).At(BarShift, 74).Bobbing(3).As(out var crown))
         .With(new HpItemMediator { offset = OverHead, Red = red, Blue = blue, Lost = lost, MVPIcon = crown });
 
     [Template(HpMediator.HPTEXT_TEMPLATE_PATH)]
@@ -45,7 +45,7 @@ internal static class LabelViews
 
     [Template(DamageMediator.DAMAGE_TEMPLATE_PATH)]
     private static SceneObject Number() => InWorld(Ui.Row(
-            Kit.Icon(KitSprites.From(AssetSystem.BATTLE, "critical"), 48).As(out var burst),
+            Kit.Icon(BattleArt.Sprite("critical"), 48).As(out var burst),
             Kit.Label(TextRole.Heading).OnOneLine().As(out var digits)).Gap(0))
         .With(new DamageItemMediator
         {

@@ -3,7 +3,7 @@ namespace Qaro.Battle;
 public sealed class BattleResultPlunderSystem() : WindowSystem(PlunderView.Path);
 
 /// <summary>Lists what the player picked up, and grants it. A video trades the lesser gear for a chest.</summary>
-public sealed class BattleResultPlunderMediator : BaseMediator
+public sealed class BattleResultPlunderMediator : BattleMediator
 {
     /// <summary>The result's banner lands first, and has a moment to itself.</summary>
     private const float EntranceDelay = 1.2f;
@@ -44,8 +44,6 @@ public sealed class BattleResultPlunderMediator : BaseMediator
 
     private UiRect FirstAwardPanelContent => List.Content;
 
-    private BattleData battleData => (BattleData)stageData!;
-
     public override Promise DoInit()
     {
         ImgAd.Active = !app.adSystem.IsAdWipe;
@@ -59,7 +57,7 @@ public sealed class BattleResultPlunderMediator : BaseMediator
 
     private void ShowUI()
     {
-        foreach (var drop in battleData.playerInfo.drops)
+        foreach (var drop in Player.drops)
         {
             var stacks = drop.config.Type is ItemType.Coin or ItemType.Diamond or ItemType.Fragment;
             if (stacks && items.Find(entry => entry.ItemId == drop.ID) is { } stack)
@@ -92,10 +90,10 @@ public sealed class BattleResultPlunderMediator : BaseMediator
 
     private void OnBtnDoubleClick()
     {
-        Funnel.ChestAsked.Report(app, battleData);
+        Report(Funnel.ChestAsked);
         app.adSystem.PlayRewardedVideoAd(VideoTag, () =>
         {
-            Funnel.ChestOpened.Report(app, battleData);
+            Report(Funnel.ChestOpened);
             (isDubble, BtnDouble.Visible) = (true, false);
             removeEquip();
             ShowBoxItems(openBox());
@@ -136,16 +134,14 @@ public sealed class BattleResultPlunderMediator : BaseMediator
 
     private void OnBtnGetClick()
     {
-        (isDubble ? Funnel.PlunderTakenWithChest : Funnel.PlunderTaken).Report(app, battleData);
+        Report(isDubble ? Funnel.PlunderTakenWithChest : Funnel.PlunderTaken);
         GrantRewardCmd.Grant(app, new RewardData { rewardList = items });
         close();
     }
 
     private void close()
     {
-        var fightUIData = (FightUIData)stage.GetBean<FightUISystem>()!.systemData!;
-        fightUIData.StartResultAction();
-        fightUIData.commit();
+        Raise(fightUIData.StartResultAction);
         system.Close();
     }
 }

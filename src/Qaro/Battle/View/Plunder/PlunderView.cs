@@ -40,7 +40,7 @@ internal static class PlunderView
                     Kit.VideoButton("plunder_open").Width(310).Pulsing().As(out var open)))
             .PanelWidth(Width + 72)
             .Before(Kit.Backdrop(Tone.Teal), Kit.Rays(Tone.Gold, 900).AtY(400));
-        popup.Adapter.Holding(Ui.Image(ResultArt.Named("plunder_hoard")).Top(-186).Floating().As(out var hoard));
+        popup.Adapter.Holding(Ui.Image(BattleArt.Sprite("plunder_hoard")).Top(-186).Floating().As(out var hoard));
         hoard.Node.SiblingIndex = 0;
 
         return Ui.Layer(popup.Hidden()).Blocking().With(new BattleResultPlunderMediator

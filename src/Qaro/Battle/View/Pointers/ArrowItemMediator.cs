@@ -43,10 +43,9 @@ public sealed class ArrowItemMediator : WorldMediator, IOnFrame, IPaintEffect
     {
         if (entity is not { } target || World.distances.Count == 0)
             return;
-        var player = battleData.playerInfo;
-        Transparent.Active = target.IsAlive && !CampComponent.IsTeammate(target, player) && !isHide(target);
+        Transparent.Active = target.IsAlive && !CampComponent.IsTeammate(target, Player) && !isHide(target);
         if (Transparent.Active && Camera.Main is { } camera)
-            Point(camera, player.moveComponent.pos, target.moveComponent.pos);
+            Point(camera, Player.moveComponent.pos, target.moveComponent.pos);
     }
 
     /// <summary>Pointers circle just where the fighting is, so each fades where it would cover a hero.</summary>
@@ -65,7 +64,7 @@ public sealed class ArrowItemMediator : WorldMediator, IOnFrame, IPaintEffect
     }
 
     // The boss is pointed at from any distance.
-    private bool isHide(ArenaEntity target) => World.GetDistance(target, battleData.playerInfo) switch
+    private bool isHide(ArenaEntity target) => World.GetDistance(target, Player) switch
     {
         < NearestSquared => true,
         > FarthestSquared => !(battleData.IsBossBattle && target is BattleEntity),

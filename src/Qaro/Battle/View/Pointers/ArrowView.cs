@@ -29,5 +29,5 @@ internal static class ArrowView
             boxArrow = chestHead,
         });
 
-    private static Image Picture(string name, float size) => Kit.Icon(KitSprites.From(AssetSystem.BATTLE, name), size);
+    private static Image Picture(string name, float size) => Kit.Icon(BattleArt.Sprite(name), size);
 }

@@ -6,14 +6,14 @@ public class TemplatePool<T> where T : class, IPlaceable
 {
     private readonly Queue<T> pool = [];
     private Template? template;
-    private SceneObject? parent;
+    private SceneObject? parant;
 
     public int FreeCount => pool.Count;
 
     /// <summary>Makes that many more items.</summary>
     public void Init(Template itemTemplate, SceneObject itemParent, int count)
     {
-        (template, parent) = (itemTemplate, itemParent);
+        (template, parant) = (itemTemplate, itemParent);
         for (var i = 0; i < count; i++)
             CreateItem();
     }
@@ -31,8 +31,8 @@ public class TemplatePool<T> where T : class, IPlaceable
     public void Release(T item)
     {
         item.Node.Active = false;
-        if (item.Node.Parent != parent)
-            item.Node.SetParent(parent);
+        if (item.Node.Parent != parant)
+            item.Node.SetParent(parant);
         pool.Enqueue(item);
     }
 

@@ -43,7 +43,7 @@ public sealed class PropItemMediator : WorldMediator, IOnTriggerEnter
     }
 
     public PreCastOrder CreatePreCastAction(SkillInfo skill) =>
-        SkillUtils.InitPreCastActionData(battleData.playerInfo.GetOrder<PreCastOrder>(), skill);
+        SkillUtils.InitPreCastActionData(Player.GetOrder<PreCastOrder>(), skill);
 
     private void OnSpawnChange()
     {

@@ -38,10 +38,4 @@ public sealed partial class BattleResultMediator
             Delays.After(start, () => Raise(announce));
         return start + step.Seconds;
     }
-
-    private void Raise(Action hubEvent)
-    {
-        hubEvent();
-        fightUIData.commit();
-    }
 }

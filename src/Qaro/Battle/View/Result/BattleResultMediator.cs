@@ -1,10 +1,8 @@
 namespace Qaro.Battle;
 
 /// <summary>The result of a normal battle. It waits, hidden, for the end, settles it and leads to the lobby.</summary>
-public sealed partial class BattleResultMediator : BaseMediator
+public sealed partial class BattleResultMediator : BattleMediator
 {
-    private const int PodiumPlaces = 3;
-
     /// <summary>The stored count of battles only tells the first, the second and the later ones apart.</summary>
     private const int BattlesCounted = 2;
 
@@ -62,15 +60,7 @@ public sealed partial class BattleResultMediator : BaseMediator
 
     public required SceneObject ImgAd { get; init; }
 
-    private BattleData battleData => (BattleData)stageData!;
-
-    private FightUIData fightUIData => (FightUIData)systemData!;
-
-    private UserInfo User => app.appData.userInfo;
-
     private bool isWin => battleData.IsWin;
-
-    private DelayGroup Delays => field ??= new DelayGroup(app.updateSystem);
 
     private TierRule Tiers => field ??= new TierRule(app);
 
@@ -81,7 +71,7 @@ public sealed partial class BattleResultMediator : BaseMediator
         app.touchSystem.Regist(BtnDouble, OnBtnDoubleClick);
         app.touchSystem.Regist(BtnContinue, OnBtnContinueClick);
         BattleResultView.Active = BtnNormalContent.Active = false;
-        ViewHero(battleData.playerInfo.roleConfig.ID);
+        ViewHero(Player.roleConfig.ID);
         foreach (var piece in (BaseMediator[])[RewardItem1, RewardItem2, resultBox, DanView, LevelBar])
             system.AddMediator(piece);
         return base.DoInit();
@@ -89,8 +79,7 @@ public sealed partial class BattleResultMediator : BaseMediator
 
     public override Promise DoStop()
     {
-        Delays.Cancel();
-        Funnel.Left.Report(app, battleData);
+        Report(Funnel.Left);
 
         // The hero stage is about to stop as well, so it need not follow the change of hero.
         stage.GetBean<UIRoleSystem>()?.Close();
@@ -154,7 +143,7 @@ public sealed partial class BattleResultMediator : BaseMediator
         (WinScenery.Active, LossScenery.Active) = (isWin, !isWin);
         Title.Show(isWin);
 
-        var isOnPodium = battleData.Ranking <= PodiumPlaces;
+        var isOnPodium = battleData.Ranking <= Settlement.PodiumPlaces;
         IconRanking.OverrideSprite = app.assetSystem.LoadBattleSpriteAsset(isOnPodium ? "no" + battleData.Ranking.Text() : "nor");
         (TextRanking.Text, TextRanking.Visible) = (battleData.Ranking.Text(), !isOnPodium);
         MVPTip.Active = MVPText.Visible = settlement.IsMvp;
@@ -188,17 +177,17 @@ public sealed partial class BattleResultMediator : BaseMediator
             pose.CreateCaiDai();
         else
             pose.localEulerAngles = TurnedAway;
-        if (battleData.playerInfo.heroModelComponent.weaponSkinInfo?.config is { } skin)
+        if (Player.heroModelComponent.weaponSkinInfo?.config is { } skin)
             pose.UpdateWeaponSkin(skin.Res);
         pose.commit();
     }
 
     private void OnBtnDoubleClick()
     {
-        Funnel.StarAsked.Report(app, battleData);
+        Report(Funnel.StarAsked);
         app.adSystem.PlayRewardedVideoAd(VideoTag, () =>
         {
-            (isWin ? Funnel.StarDoubled : Funnel.StarKept).Report(app, battleData);
+            Report(isWin ? Funnel.StarDoubled : Funnel.StarKept);
             (isDubble, BtnDouble.Visible) = (isWin, false);
             Tiers.UpgradeStar(Tiers.Current);
             DoSaveUserInfo();
@@ -208,10 +197,10 @@ public sealed partial class BattleResultMediator : BaseMediator
 
     private void OnBtnContinueClick()
     {
-        (isDubble ? Funnel.ContinuedDoubled : Funnel.Continued).Report(app, battleData);
+        Report(isDubble ? Funnel.ContinuedDoubled : Funnel.Continued);
         if (battleData.isFirstBattle == 1)
         {
-            app.cpsSystem.EventRequest(SecondBattleLeftEvent);
+            Report(SecondBattleLeftEvent);
             app.platformSystem.reportEvent(SecondBattleLeftEvent);
         }
         BattleEnd.ReturnToLobby(app, battleData);

@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The player's level on the result screen. It grants the battle's experience as it counts it up.</summary>
-public sealed class PlayerLevelBar : BaseMediator
+public sealed class PlayerLevelBar : BattleMediator
 {
     private const int LevelEvent = 400;
     private const int LevelsReportedToHost = 13;
@@ -16,8 +16,6 @@ public sealed class PlayerLevelBar : BaseMediator
     public required Label TextNowAddExp { get; init; }
 
     public required Label TextNowLevel { get; init; }
-
-    private UserInfo User => app.appData.userInfo;
 
     private int Needed => app.configData.playerExpConfigs[User.level].Exp;
 
@@ -67,7 +65,7 @@ public sealed class PlayerLevelBar : BaseMediator
     {
         User.exp -= Needed;
         User.level++;
-        app.cpsSystem.EventRequest((LevelEvent + User.level).Text());
+        Report((LevelEvent + User.level).Text());
         if (User.level <= LevelsReportedToHost)
             app.platformSystem.reportEvent("level_" + User.level.Text());
         app.audioSystem.PlaySound(SoundDefine.SFX_Level_Up);

@@ -6,7 +6,6 @@ internal static class ResultAnalytics
     private const int FirstDurationEvent = 90001;
     private const int DurationBuckets = 6;
     private const int SecondsPerBucket = 30;
-    private const int PodiumPlaces = 3;
     private const string SkillChosenEvent = "40000";
     private const int WinAgainstCareerEvent = 900003;
 
@@ -19,7 +18,7 @@ internal static class ResultAnalytics
         if (bucket < DurationBuckets)
             app.cpsSystem.EventRequest((FirstDurationEvent + (int)bucket).Text());
         var career = battle.playerInfo.roleConfig.Career;
-        if (battle.Ranking is >= 1 and <= PodiumPlaces && PodiumEvents.TryGetValue(career, out var key))
+        if (battle.Ranking is >= 1 and <= Settlement.PodiumPlaces && PodiumEvents.TryGetValue(career, out var key))
             app.cpsSystem.EventRequest((key + battle.Ranking).Text());
         foreach (var (skill, times) in battle.skillSelectCount)
             app.cpsSystem.EventRequest(SkillChosenEvent + skill, times.Text());

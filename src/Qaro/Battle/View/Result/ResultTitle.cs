@@ -10,8 +10,8 @@ public sealed class ResultTitle : Widget
     public required LanguageText Caption { get; init; }
 
     public static ResultTitle Build(string caption = "", string emblem = "battle_victory") => Ui.Box(
-            Ui.Box(Ui.Image(ResultArt.Named(emblem)).Bobbing(4).As(out var picture)).AtY(56).Named("emblem"),
-            Ui.Image(ResultArt.Named("di_shengli")).AtY(-64).Named("banner").As(out var banner)
+            Ui.Box(Ui.Image(BattleArt.Sprite(emblem)).Bobbing(4).As(out var picture)).AtY(56).Named("emblem"),
+            Ui.Image(BattleArt.Sprite("di_shengli")).AtY(-64).Named("banner").As(out var banner)
                 .Holding(Kit.Text(caption, TextRole.Giant).OnOneLine().Size(410, 100).AtY(16).As(out var text)))
         .Size(750, 290)
         .With(new ClipPlayer(Entrance()) { PlaysWhenShown = true })
@@ -19,8 +19,8 @@ public sealed class ResultTitle : Widget
 
     public void Show(bool isWin)
     {
-        titleBg.OverrideSprite = ResultArt.Named(isWin ? "di_shengli" : "di_shibbai");
-        ImgWin.Sprite = ResultArt.Named(isWin ? "battle_victory" : "battle_failure");
+        titleBg.OverrideSprite = BattleArt.Sprite(isWin ? "di_shengli" : "di_shibbai");
+        ImgWin.Sprite = BattleArt.Sprite(isWin ? "battle_victory" : "battle_failure");
         Caption.ID = isWin ? "result_victory" : "result_defeat";
     }
 

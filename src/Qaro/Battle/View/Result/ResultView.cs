@@ -16,9 +16,9 @@ internal static class ResultView
             LossScenery().As(out var loss),
             HeroPicture.Build(560).Top(222).FadingIn(0.1f),
             ResultTitle.Build().Top(8).As(out var title),
-            Ui.Image(ResultArt.Named("nor")).At(-SideColumn + 12, 250).SpringingIn(0.45f).Swaying(3, 3).As(out var rank)
+            Ui.Image(BattleArt.Sprite("nor")).At(-SideColumn + 12, 250).SpringingIn(0.45f).Swaying(3, 3).As(out var rank)
                 .Holding(Kit.Label(TextRole.Banner).AtY(-18).As(out var place)),
-            Ui.Image(ResultArt.Named("result_mvp")).At(-SideColumn + 10, 66).SpringingIn(0.65f).Pulsing().As(out var mvp).Holding(
+            Ui.Image(BattleArt.Sprite("result_mvp")).At(-SideColumn + 10, 66).SpringingIn(0.65f).Pulsing().As(out var mvp).Holding(
                 Kit.Text("result_mvp", TextRole.Heading).AtY(-16),
                 Kit.Pill(Kit.Text("result_exp", TextRole.Small), Kit.Label(TextRole.Small.In(Tone.Gold)).As(out var bonus))
                     .Bottom(-16)),
@@ -86,13 +86,13 @@ internal static class ResultView
         BattleResultRewardMediator.Build(108).At(SideColumn, y).SpringingIn(delay).Hidden();
 
     private static PlayerLevelBar LevelBar() => Ui.Box(
-            Kit.Bar(Tone.Diamond, BarWidth, 42).Right().Holding(ResultArt.Gleam().As(out var gleam)).As(out var bar),
+            Kit.Bar(Tone.Diamond, BarWidth, 42).Right().Holding(BattleArt.Gleam().As(out var gleam)).As(out var bar),
             Kit.Badge(Tone.Secondary, 68, out var level).Left(6))
         .Size(BarWidth + 60, 76)
         .Add(new PlayerLevelBar { ExpSlider = bar, ExpBgAnim = gleam, TextNowAddExp = bar.Caption, TextNowLevel = level });
 
     private static BattleResultBoxMediator BoxBar() => Ui.Box(
-            Kit.Bar(Tone.Gold, BarWidth, 42).Right().Holding(ResultArt.Gleam().As(out var gleam)).As(out var bar),
+            Kit.Bar(Tone.Gold, BarWidth, 42).Right().Holding(BattleArt.Gleam().As(out var gleam)).As(out var bar),
             Kit.Icon(KitSprites.From(AssetSystem.REWARD, RewardData.LargeChestPicture), 82).Left().Swaying(4))
         .Size(BarWidth + 60, 76)
         .Add(new BattleResultBoxMediator { expSlider = bar, textPercent = bar.Caption, lightAnim = gleam });

@@ -3,6 +3,8 @@ namespace Qaro.Battle;
 /// <summary>What a normal battle pays and counts. Experience is only worked out here: the result screen counts it up.</summary>
 public sealed class Settlement(GameApp app, BattleData battle)
 {
+    public const int PodiumPlaces = 3;
+
     private const int WinnerCoinFactor = 2;
     private const int WinsReported = 2;
     private const int BattlesBetweenReports = 5;

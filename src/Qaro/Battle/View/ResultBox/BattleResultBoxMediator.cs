@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The bar of the current result box. It fills during the reveal, and a full box opens.</summary>
-public sealed class BattleResultBoxMediator : BaseMediator
+public sealed class BattleResultBoxMediator : BattleMediator
 {
     private const int Full = 100;
     private const float SecondsBeforeOpening = 0.5f;
@@ -22,7 +22,7 @@ public sealed class BattleResultBoxMediator : BaseMediator
     {
         expSlider.Max = Full;
         Show(StoredPercent);
-        Listen(systemData!, FightUIData.CHANGE_BOX_EXP, () => StartRoutine(Fill(endPercent: Math.Min(StoredPercent, Full))));
+        Listen(fightUIData, FightUIData.CHANGE_BOX_EXP, () => StartRoutine(Fill(endPercent: Math.Min(StoredPercent, Full))));
         return base.DoInit();
     }
 

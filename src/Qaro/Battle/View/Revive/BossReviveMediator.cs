@@ -9,6 +9,7 @@ public sealed class BossReviveMediator : RevivePanel
     private const string AdWaivedEvent = "51017";
 
     private int deadCount;
+    private int MaxDiamond;
     private int shownPrice = -1;
 
     /// <summary>The price in diamonds.</summary>
@@ -40,7 +41,8 @@ public sealed class BossReviveMediator : RevivePanel
     {
         app.touchSystem.Regist(adReviveBtn, ReviveForAd);
         app.touchSystem.Regist(diamondReviveBtn, ReviveForDiamonds);
-        deadCount = battleData.playerInfo.currentAttributeComponent.deadCount;
+        deadCount = Player.currentAttributeComponent.deadCount;
+        MaxDiamond = GetNeedDiamonCount();
         return base.DoInit();
     }
 
@@ -66,7 +68,7 @@ public sealed class BossReviveMediator : RevivePanel
     private int GetMinDiamond() => InitMiniDiamond + MiniDiamondRate * EarlierDeaths;
 
     /// <summary>The price falls with each whole second waited.</summary>
-    private int getNeedDiamond() => Math.Max(GetMinDiamond(), GetNeedDiamonCount() - diamondReduce * (int)(MaxTime - timer));
+    private int getNeedDiamond() => Math.Max(GetMinDiamond(), MaxDiamond - diamondReduce * (int)(MaxTime - timer));
 
     private void ReviveForDiamonds()
     {

@@ -96,6 +96,4 @@ public sealed class ReviveMediator : RevivePanel
             Report(new Funnel(Second: (NumberedOfferEvent + battleData.reviveTimes).Text()));
         Revive();
     }
-
-    private void Report(Funnel step) => step.Report(app, battleData);
 }

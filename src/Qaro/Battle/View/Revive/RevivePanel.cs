@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>A countdown over a fallen player. It runs on through a video, and closes when the fight is over.</summary>
-public abstract class RevivePanel : BaseMediator, IOnFrame
+public abstract class RevivePanel : BattleMediator, IOnFrame
 {
     private int shownSeconds = -1;
 
@@ -17,10 +17,6 @@ public abstract class RevivePanel : BaseMediator, IOnFrame
 
     /// <summary>The length of the countdown.</summary>
     protected abstract float MaxTime { get; }
-
-    protected BattleData battleData => (BattleData)stageData!;
-
-    protected UserInfo User => app.appData.userInfo;
 
     protected bool IsFighting => battleData.state == GameState.Fight;
 
@@ -69,15 +65,11 @@ public abstract class RevivePanel : BaseMediator, IOnFrame
     protected virtual void Revive()
     {
         timer = 0;
-        battleData.playerInfo.revive(battleData);
+        Player.revive(battleData);
         Close();
     }
 
     protected void Close() => system.RemoveBean(this);
-
-    protected void Report(string key) => app.cpsSystem.EventRequest(key);
-
-    protected void Toast(string id) => app.tipsSystem.Show(AppData.GetLangStr(id));
 
     /// <summary>Tells the player when today's advertisement revives are used up.</summary>
     protected bool IsAtDailyCap(int used, GameConfigId cap)

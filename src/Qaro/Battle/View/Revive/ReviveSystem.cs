@@ -9,8 +9,8 @@ public sealed class ReviveSystem : BaseSystem
 
     public override Promise DoInit()
     {
-        subscriptions.Add(battleData, BattleData.SHOW_REVIVE, args => Open<ReviveMediator>(ReviveViews.Path).SetKillTip(args));
-        subscriptions.Add(battleData, BattleData.SHOW_BOSS_REVIVE, _ => Open<BossReviveMediator>(ReviveViews.BossPath));
+        subscriptions.Add(battleData, BattleData.SHOW_REVIVE, args => AddPanel<ReviveMediator>(ReviveViews.Path).SetKillTip(args));
+        subscriptions.Add(battleData, BattleData.SHOW_BOSS_REVIVE, _ => AddPanel<BossReviveMediator>(ReviveViews.BossPath));
         return base.DoInit();
     }
 
@@ -18,12 +18,5 @@ public sealed class ReviveSystem : BaseSystem
     {
         subscriptions.Clear();
         return base.DoStop();
-    }
-
-    private T Open<T>(string path) where T : RevivePanel
-    {
-        var panel = app.assetSystem.RequireSceneObject(path).Instantiate<T>(app.layerSystem.uiLayer);
-        AddMediator(panel);
-        return panel;
     }
 }

@@ -50,13 +50,13 @@ internal static class ReviveViews
     /// <summary>A beating, winged heart with the seconds on it, in a ring that runs out.</summary>
     private static SceneObject Countdown(Tone tone, out Label seconds, out Image dial)
     {
-        var ring = ResultArt.Named("revive_ring");
+        var ring = BattleArt.Sprite("revive_ring");
         var countdown = Ui.Box(
             Kit.Rays(Tone.Gold, 440),
-            Ui.Image(ResultArt.Named("revive_wings")).AtY(16).Bobbing(6, 1.2f),
-            Ui.Image(ResultArt.Named("revive_dial")),
+            Ui.Image(BattleArt.Sprite("revive_wings")).AtY(16).Bobbing(6, 1.2f),
+            Ui.Image(BattleArt.Sprite("revive_dial")),
             Ui.Image(ring).Tinted(tone).As(out dial),
-            Ui.Image(ResultArt.Named("revive_heart")).AtY(-6).Pulsing(0.05f, 1),
+            Ui.Image(BattleArt.Sprite("revive_heart")).AtY(-6).Pulsing(0.05f, 1),
             Kit.Label(TextRole.Giant).AtY(4).As(out seconds));
         dial.FillMode = FillMode.Anticlockwise;
         return countdown.Size(Kit.PopupContentWidth, 290);

@@ -8,7 +8,7 @@ internal static class SkillChoiceView
     public static void AddTo(SceneObject canvas)
     {
         var cards = Enumerable.Range(0, Choices).Select(Card).ToList();
-        var panel = Ui.Image(FightCanvas.Sprite("choice_back")).Size(716, 190).Top(262).Blocking().Holding(
+        var panel = Ui.Image(BattleArt.Sprite("choice_back")).Size(716, 190).Top(262).Blocking().Holding(
             Kit.Sparkles(300, Tone.Gold).At(-60, 60),
             Kit.Tag(Tone.Main, Kit.Text("SkillChoose_title", TextRole.Value)).At(-70, 98).Pulsing(),
             Ui.Row(cards.Select(card => card.Node)).Gap(8).Size(568, 150).Left(14).Bottom(12).GuidedAt(GuideStep.ChooseSkill),
@@ -39,12 +39,4 @@ internal static class SkillChoiceView
             Kit.Label(TextRole.ShortSkillName).Size(150, 48).Bottom(13).Scaled(1.15f).As(out var caption))
         .Size(184, 150).Named($"Choice{place}").SpringingIn(0.08f * (place + 1)).Node
         .Add(new SkillCard { Icon = icon, Caption = caption });
-}
-
-/// <summary>A skill to be chosen: its picture and its name.</summary>
-public sealed class SkillCard : Button
-{
-    public required Image Icon { get; init; }
-
-    public required Label Caption { get; init; }
 }

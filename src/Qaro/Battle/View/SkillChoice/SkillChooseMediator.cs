@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The player's choice of a skill after a level-up, with the bonus that can be taken once in a battle.</summary>
-public sealed class SkillChooseMediator : HudMediator
+public sealed class SkillChooseMediator : BattleMediator
 {
     private const int LongName = 6;
     private const string HasChosenKey = "chooseSkill";
@@ -106,13 +106,13 @@ public sealed class SkillChooseMediator : HudMediator
         battleData.advanceConsume = 1;
         if (battleData.IsBossBattle)
         {
-            app.tipsSystem.Show(AppData.GetLangStr("battle_dd_tip"));
-            app.cpsSystem.EventRequest(DoubleDamageEvent);
+            Toast("battle_dd_tip");
+            Report(DoubleDamageEvent);
             battleData.isDoubleDamage = true;
             return;
         }
-        app.tipsSystem.Show(AppData.GetLangStr("battle_dh_tip"));
-        app.cpsSystem.EventRequest(DoubleHealthEvent);
+        Toast("battle_dh_tip");
+        Report(DoubleHealthEvent);
         foreach (var skill in battleData.CreateProp(app, ItemIds.LevelUpBlessing).skillComponent.skills)
             SkillUtils.AddInstantOrder(skill, Player);
     }

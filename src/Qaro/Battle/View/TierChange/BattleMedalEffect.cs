@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The tier's medal and stars. It shows the state before the battle until the hub announces the change.</summary>
-public sealed class BattleMedalEffect : BaseMediator
+public sealed class BattleMedalEffect : BattleMediator
 {
     // The phases of each animation, in seconds.
     private const float addStartTime_1 = 0.1f, addStartTime_2 = 1, addStartTime_3 = 0.5f;
@@ -26,11 +26,7 @@ public sealed class BattleMedalEffect : BaseMediator
 
     public required SceneObject removeStar { get; init; }
 
-    private UserInfo User => app.appData.userInfo;
-
     private DanConfig Tier => app.appData.danRewardData.GetDanRewardInfoById(User.Dan)!.config;
-
-    private DelayGroup Delays => field ??= new DelayGroup(app.updateSystem);
 
     public static float GetAddStartTime() => addStartTime_1 + addStartTime_2 + addStartTime_3;
 
@@ -42,19 +38,13 @@ public sealed class BattleMedalEffect : BaseMediator
 
     public override Promise DoInit()
     {
-        Listen(systemData!, FightUIData.ADD_STAR, AddStar);
-        Listen(systemData!, FightUIData.REMOVE_STAR, RemoveStar);
-        Listen(systemData!, FightUIData.ADD_DAN, AddDan);
-        Listen(systemData!, FightUIData.REMOVE_DAN, RemoveDan);
+        Listen(fightUIData, FightUIData.ADD_STAR, AddStar);
+        Listen(fightUIData, FightUIData.REMOVE_STAR, RemoveStar);
+        Listen(fightUIData, FightUIData.ADD_DAN, AddDan);
+        Listen(fightUIData, FightUIData.REMOVE_DAN, RemoveDan);
         addStar.Get<ClipPlayer>().EventReached += _ => app.audioSystem.PlaySound(SoundDefine.SFX_Merge);
         RefreshDanStar();
         return base.DoInit();
-    }
-
-    public override Promise DoStop()
-    {
-        CleanActions();
-        return base.DoStop();
     }
 
     protected override void OnLanguageChange(object?[] args) => RefreshDanStar();

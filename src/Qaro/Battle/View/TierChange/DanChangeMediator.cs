@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>Celebrates a promotion over the whole screen, then hands the new medal to the result screen.</summary>
-public sealed class DanChangeMediator : BaseMediator
+public sealed class DanChangeMediator : BattleMediator
 {
     public const float Seconds = 4.6f;
 
@@ -17,7 +17,7 @@ public sealed class DanChangeMediator : BaseMediator
     public override Promise DoInit()
     {
         var tiers = app.configData.danConfigs;
-        var (tier, former) = (tiers[app.appData.userInfo.Dan], tiers[Math.Max(1, app.appData.userInfo.Dan - 1)]);
+        var (tier, former) = (tiers[User.Dan], tiers[Math.Max(1, User.Dan - 1)]);
         DanIcon.Sprite = app.assetSystem.LoadDanIconAsset(tier.Icon, small: false);
         FormerIcon.Sprite = app.assetSystem.LoadDanIconAsset(former.Icon, small: false);
         DanName.ID = tier.Name;
@@ -33,9 +33,7 @@ public sealed class DanChangeMediator : BaseMediator
 
     public override Promise DoStop()
     {
-        var fightUIData = (FightUIData)systemData!;
-        fightUIData.addDan();
-        fightUIData.commit();
+        Raise(fightUIData.addDan);
         Node.Destroy();
         return base.DoStop();
     }

@@ -44,7 +44,12 @@ public sealed class DamageStatisticSelementComponent : IData, IComp
     public const string RANK_CHANGE = "rank-change";
     public const string BOSS_DAMAGE_CHANGE = "boss-damage-chang";
 
-    public string nick = "";
+    private const int ShortNickLength = 6;
+
+    public string nick { get; set => (field, ShortNick) = (value, Shortened(value)); } = "";
+
+    /// <summary>As much of the name as a row of the ranking holds.</summary>
+    public string ShortNick { get; private set; } = "";
 
     public int rank { get; set => Set(ref field, value, RANK_CHANGE); }
 
@@ -57,4 +62,6 @@ public sealed class DamageStatisticSelementComponent : IData, IComp
         .. heroes.OrderBy(
             hero => hero.damageStatisticSelementComponent.BossDamage, Comparer<float>.Create((a, b) => (int)(a - b))),
     ];
+
+    private static string Shortened(string name) => string.Concat(name.EnumerateRunes().Take(ShortNickLength));
 }
