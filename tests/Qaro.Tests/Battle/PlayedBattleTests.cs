@@ -36,10 +36,10 @@ public sealed class PlayedBattleTests
         {
             rig.Restart(TimeSpan.FromDays(1));
             bot.ReachLobby();
-            var tickedInLobby = rig.App.updateSystem.Count;
+            var tickedInLobby = rig.AwaitLobby().App.updateSystem.Count;
             Assert.Empty(bot.PlayBattle(BattleType.PvP).Faults);
             Assert.Empty(bot.PlayBattle(day == 0 ? BattleType.PvP : BattleType.Boss).Faults);
-            Assert.InRange(rig.App.updateSystem.Count, 1, tickedInLobby);
+            Assert.InRange(rig.AwaitLobby().App.updateSystem.Count, 1, tickedInLobby);
         }
         Assert.Equal(0, rig.User.videoTimes);
     }
