@@ -16,6 +16,7 @@ internal sealed class LoginRules(GameApp app)
         StartRefreshers();
         WorkOutOfflineEarnings();
         OwedRewards.PayStored(app);
+        new OwedExperience(app).PayAll();
         new GrantDeliveredOrdersCmd(app).Send();
         new CalendarResets(app).Apply();
         UpdateTaskCmd.Count(app, TaskConditionType.Daily_Login);

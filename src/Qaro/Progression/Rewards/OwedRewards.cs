@@ -8,11 +8,11 @@ public static class OwedRewards
 {
     public const string StorageKey = "owed_rewards";
 
+    /// <summary>Stores the bundle as it is now; call it again after changing its lines.</summary>
     public static void Add(GameApp app, RewardData bundle)
     {
-        if (app.appData.owedRewards.Contains(bundle))
-            return;
-        app.appData.owedRewards.Add(bundle);
+        if (!app.appData.owedRewards.Contains(bundle))
+            app.appData.owedRewards.Add(bundle);
         new SaveOwedRewardsCmd(app).Send();
     }
 

@@ -101,14 +101,64 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void A_crash_in_front_of_the_plunder_loses_neither_it_nor_the_experience_and_pays_them_once()
+    {
+        using var rig = Ending.Fight(prepare: rig =>
+        {
+            rig.Tables.Set(GameConfigId.UnplacedExp, 7);
+            rig.Tables.Set(GameConfigId.MvpExpBonusPercent, 0);
+            FillChest(rig, rig.Tables[GameConfigId.PlunderChestItem], fragments: 4);
+        });
+        var gear = rig.Data.itemData.items.Count(item => item.ID == ItemIds.StartingGear);
+
+        rig.FinishIn(4, new(Fragment, 1), new(ItemIds.StartingGear, 1, 1, 1)).Run(2).Click("plunder_open");
+        rig.Restart().Step().Restart();
+
+        Assert.Equal((5, 7), (rig.Stack(Fragment), rig.User.exp));
+        Assert.Equal(gear, rig.Data.itemData.items.Count(item => item.ID == ItemIds.StartingGear));
+    }
+
+    [Fact]
+    public void A_crash_in_front_of_the_boss_ranking_does_not_lose_its_chest()
+    {
+        using var rig = Ending.Fight(BattleType.Boss, rig => FillChest(rig, rig.Tables.bossRankConfigs[2].ItemId, fragments: 4));
+
+        Assert.Equal(4, rig.BeatBoss(2).Restart().Stack(Fragment));
+    }
+
+    [Fact]
+    public void At_the_last_level_no_experience_is_granted_or_left_owing()
+    {
+        using var rig = Ending.Fight(prepare: rig => rig.User.level = rig.Tables.playerExpConfigs.Count);
+
+        var result = rig.FinishIn(1).Revealed();
+
+        var bar = result.LevelBar;
+        Assert.Equal(("Max", "", 1), (bar.TextNowLevel.Text, bar.TextNowAddExp.Text, bar.ExpSlider.Value));
+        Leave(rig, result.BtnContinue);
+        Assert.Equal((0, 0), (rig.User.exp, new OwedExperience(rig.App).addExp));
+    }
+
+    [Fact]
+    public void An_effect_that_ends_as_the_battle_is_left_is_not_handed_to_the_next()
+    {
+        using var rig = Ending.Fight();
+        rig.FinishIn(1).Revealed();
+        var effect = FxPool.Shared.Get(AddSkillCmd.SkillUpFx);
+        effect.Play(AddSkillCmd.SkillUpFx);
+
+        BattleEnd.ReturnToLobby(rig.App, rig.Battle);
+        effect.Release();
+        rig.AwaitLobby().StartBattle(BattleType.PvP);
+
+        Assert.False(FxPool.Shared.Get(AddSkillCmd.SkillUpFx).IsDestroyed);
+    }
+
+    [Fact]
     public void The_chest_takes_the_place_of_the_lesser_gear_but_only_for_a_video_seen_to_the_end()
     {
-        using var rig = Ending.Fight(host: new ScriptedHost(), prepare: rig =>
-        {
-            var chest = rig.Tables.itemConfig[rig.Tables[GameConfigId.PlunderChestItem]];
-            rig.Tables.boxByBoxIdConfigs[0] = [new() { ItemId = Fragment, ItemNum = 4, Level = [0], Quality = [0] }];
-            chest.Param = [0];
-        });
+        using var rig = Ending.Fight(
+            host: new ScriptedHost(), prepare: rig => FillChest(rig, rig.Tables[GameConfigId.PlunderChestItem], fragments: 4));
         var before = rig.Data.itemData.items.ToList();
         rig.FinishIn(1, new(ItemIds.StartingGear, 1, 1, 3), new(ItemIds.StartingGear, 1, 1, 4)).Run(2);
 
@@ -156,6 +206,12 @@ public class BattleEndTests
 
         Assert.True(rig.Restart().Data.itemData.items.Count > items);
         Assert.Equal((0, stars, 0), (rig.User.totalBattle, rig.User.DanStar, rig.Data.battleResultBoxData.GetValue()));
+    }
+
+    private static void FillChest(GameRig rig, int chest, int fragments)
+    {
+        rig.Tables.boxByBoxIdConfigs[0] = [new() { ItemId = Fragment, ItemNum = fragments, Level = [0], Quality = [0] }];
+        rig.Tables.itemConfig[chest].Param = [0];
     }
 
     private static IEnumerable<RewardCell> PlunderCells(GameRig rig) =>

@@ -39,6 +39,20 @@ public class ReviveTests
     }
 
     [Fact]
+    public void An_advertisement_that_outlasts_the_wait_for_the_boss_revive_costs_none_of_the_days_revives()
+    {
+        using var rig = Ending.Fight(
+            BattleType.Boss, rig => rig.Tables.Set(GameConfigId.BossReviveWaiveChance, -1), new ScriptedHost());
+        var player = rig.Battle.playerInfo;
+        rig.Slay(rig.Battle.bossInfo!, player).Step().Click("revive_btn").RunUntil(() => player.IsAlive);
+        Assert.Equal(0, rig.User.VedioBossReviveMax);
+
+        rig.App.adSystem.SetAdState(1, AdType.ScreenInsertion);
+
+        Assert.Equal(0, rig.User.VedioBossReviveMax);
+    }
+
+    [Fact]
     public void Against_the_boss_the_wait_grows_with_each_death_and_the_price_falls_while_waiting()
     {
         using var rig = Ending.Fight(BattleType.Boss, rig =>

@@ -27,7 +27,7 @@ public sealed class BossRusultMediator : BattleMediator
     public override Promise DoStart()
     {
         Report((PlaceEvent + damageStatisticSelement.rank).Text());
-        app.touchSystem.Regist(btn, Collect);
+        new GetBossRusultCmd(app).Send(damageStatisticSelement).Then(chest => OfferChest((RewardData)chest!));
         foreach (var element in battleData.damageStatisticComponent.damageStatistic)
         {
             var row = ItemTemplate.Instantiate<BossRusultItemMediator>(List.Content);
@@ -48,11 +48,17 @@ public sealed class BossRusultMediator : BattleMediator
             row.DoAction(index * SecondsBetweenRows);
     }
 
-    private void Collect() => new GetBossRusultCmd(app).Send(damageStatisticSelement).Then(answer =>
+    // The chest is rolled and owed before it is collected, so that quitting in front of the ranking does not lose it.
+    private void OfferChest(RewardData chest)
     {
-        var reward = (RewardData)answer!;
-        reward.hander = () => BattleEnd.ReturnToLobby(app, battleData);
-        stage.AddSystem(new RewardSystem(reward));
+        OwedRewards.Add(app, chest);
+        app.touchSystem.Regist(btn, () => Collect(chest));
+    }
+
+    private void Collect(RewardData chest)
+    {
+        chest.hander = () => BattleEnd.ReturnToLobby(app, battleData);
+        stage.AddSystem(new RewardSystem(chest));
         system.Close();
-    });
+    }
 }

@@ -16,7 +16,8 @@ public sealed class BattleResultPlunderMediator : BattleMediator
     private const float ChestCellScale = 1.2f;
     private const int VideoTag = 1;
 
-    private readonly List<RewardInfo> items = [];
+    /// <summary>It is owed from the moment that the screen opens, so quitting in front of it loses nothing.</summary>
+    private readonly RewardData plunder = new();
 
     /// <summary>The cells of the first entries of <see cref="items"/>: those that were picked up.</summary>
     private readonly List<BattleResultRewardMediator> mediators = [];
@@ -42,6 +43,8 @@ public sealed class BattleResultPlunderMediator : BattleMediator
 
     public required SceneObject ImgAd { get; init; }
 
+    private List<RewardInfo> items => plunder.rewardList;
+
     private UiRect FirstAwardPanelContent => List.Content;
 
     public override Promise DoInit()
@@ -51,6 +54,7 @@ public sealed class BattleResultPlunderMediator : BattleMediator
         app.touchSystem.Regist(BtnGet, OnBtnGetClick);
         Effect.Active = false;
         ShowUI();
+        OwedRewards.Add(app, plunder);
         Delay(EntranceDelay, () => Window.Active = true);
         return base.DoInit();
     }
@@ -97,6 +101,7 @@ public sealed class BattleResultPlunderMediator : BattleMediator
             (isDubble, BtnDouble.Visible) = (true, false);
             removeEquip();
             ShowBoxItems(openBox());
+            OwedRewards.Add(app, plunder);
             FitList();
         });
     }
@@ -135,7 +140,8 @@ public sealed class BattleResultPlunderMediator : BattleMediator
     private void OnBtnGetClick()
     {
         Report(isDubble ? Funnel.PlunderTakenWithChest : Funnel.PlunderTaken);
-        GrantRewardCmd.Grant(app, new RewardData { rewardList = items });
+        Report(Funnel.PlunderClosed);
+        OwedRewards.Pay(app, plunder);
         close();
     }
 

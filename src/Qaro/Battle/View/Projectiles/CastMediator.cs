@@ -49,6 +49,9 @@ public sealed class BulletMediator() : CastMediator<BulletItemMediator>(new Bull
     {
         Listen(battleData.bulletComponent, BulletComponent.ADD_BULLET, OnAddCast);
         Listen(battleData.bulletComponent, BulletComponent.REMOVE_BULLET, OnRemoveCast);
+
+        // An effect of the last battle may have returned between its stage's stop and the end of its scene.
+        FxPool.Shared.Destroy();
         foreach (var row in Projectiles.Where(row => ((ProjectileType)row.ProjectileType).HasFlag(ProjectileType.bullet)))
         {
             if (row.HasRes)

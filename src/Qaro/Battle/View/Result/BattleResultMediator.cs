@@ -151,7 +151,7 @@ public sealed partial class BattleResultMediator : BattleMediator
 
         RewardItem1.setData(new RewardInfo(ItemIds.Coin, settlement.addGold));
         RewardItem2.setData(new RewardInfo(ItemIds.Diamond, settlement.addDiamond));
-        LevelBar.Owe(settlement.Experience);
+        LevelBar.Show();
 
         doubleTxt.ID = isWin ? "canvas_double" : "canvas_NoRemoveStar";
         (doubleStar.Active, BtnDouble.Visible) = (!isWin, isWin);

@@ -14,8 +14,9 @@ internal readonly record struct Funnel(string? First = null, string? Second = nu
 
     public static readonly Funnel ChestAsked = new("3", "102", "3001");
     public static readonly Funnel ChestOpened = new(Second: "103", Always: "3002");
-    public static readonly Funnel PlunderTaken = new("5", "104", "3003");
+    public static readonly Funnel PlunderTaken = new("5", "104");
     public static readonly Funnel PlunderTakenWithChest = PlunderTaken with { First = "4" };
+    public static readonly Funnel PlunderClosed = new(Always: "3003");
 
     public static readonly Funnel Won = new(Second: "101", Always: "50003");
     public static readonly Funnel Lost = new(Always: "50002");

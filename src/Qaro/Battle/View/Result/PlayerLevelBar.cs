@@ -3,12 +3,6 @@ namespace Qaro.Battle;
 /// <summary>The player's level on the result screen. It grants the battle's experience as it counts it up.</summary>
 public sealed class PlayerLevelBar : BattleMediator
 {
-    private const int LevelEvent = 400;
-    private const int LevelsReportedToHost = 13;
-
-    /// <summary>Experience that is still to be granted.</summary>
-    private int addExp;
-
     public required Slider ExpSlider { get; init; }
 
     public required SceneObject ExpBgAnim { get; init; }
@@ -17,57 +11,41 @@ public sealed class PlayerLevelBar : BattleMediator
 
     public required Label TextNowLevel { get; init; }
 
-    private int Needed => app.configData.playerExpConfigs[User.level].Exp;
+    private OwedExperience Owed => field ??= new OwedExperience(app);
 
     private bool IsMaxLevel => UserInfo.IsMaxLevel(app);
 
     public override Promise DoStop()
     {
-        if (addExp > 0)
-            addExps(addExp);
+        Owed.PayAll();
         return base.DoStop();
     }
 
-    public void Owe(int exp)
+    public void Show()
     {
-        addExp = exp;
-        TextNowAddExp.Text = IsMaxLevel ? "" : "+" + exp.Text();
+        TextNowAddExp.Text = IsMaxLevel ? "" : "+" + Owed.addExp.Text();
         Draw();
     }
 
-    public void CountUp() => StartRoutine(Counting());
+    public void CountUp()
+    {
+        ExpBgAnim.Active = true;
+        Listen(User, UserInfo.LEVEL_CHANGE, Cheer);
+        StartRoutine(Counting());
+    }
 
     private IEnumerable<Wait> Counting()
     {
-        ExpBgAnim.Active = true;
-        while (addExp > 0)
+        while (Owed.addExp > 0)
         {
-            addExps(1);
+            Owed.addExps(1);
+            Draw();
             yield return Wait.NextFrame;
         }
     }
 
-    /// <summary>A full bar stays full until the next point, and one call raises the level once at most.</summary>
-    private void addExps(int amount)
+    private void Cheer()
     {
-        addExp -= amount;
-        if (IsMaxLevel)
-            return;
-        User.exp += amount;
-        if (User.exp > Needed)
-            LevelUp();
-        new SaveUserInfoCmd(app).Send();
-        User.commit();
-        Draw();
-    }
-
-    private void LevelUp()
-    {
-        User.exp -= Needed;
-        User.level++;
-        Report((LevelEvent + User.level).Text());
-        if (User.level <= LevelsReportedToHost)
-            app.platformSystem.reportEvent("level_" + User.level.Text());
         app.audioSystem.PlaySound(SoundDefine.SFX_Level_Up);
         TextNowLevel.Node.Parent?.Bump(1.7f);
     }
@@ -75,6 +53,6 @@ public sealed class PlayerLevelBar : BattleMediator
     private void Draw()
     {
         TextNowLevel.Text = IsMaxLevel ? "Max" : User.level.Text();
-        ExpSlider.Value = IsMaxLevel ? 1 : (float)User.exp / Needed;
+        ExpSlider.Value = IsMaxLevel ? 1 : (float)User.exp / Owed.Needed;
     }
 }

@@ -1,6 +1,6 @@
 namespace Qaro.Battle;
 
-/// <summary>What a normal battle pays and counts. Experience is only worked out here: the result screen counts it up.</summary>
+/// <summary>What a normal battle pays and counts. Its experience is left owing, for the result screen to count up.</summary>
 public sealed class Settlement(GameApp app, BattleData battle)
 {
     public const int PodiumPlaces = 3;
@@ -12,9 +12,6 @@ public sealed class Settlement(GameApp app, BattleData battle)
     public int addDiamond { get; private set; }
 
     public BigInteger addGold { get; private set; }
-
-    public int Experience => MVPAddition(
-        ByPlace(GameConfigId.FirstPlaceExp, GameConfigId.SecondPlaceExp, GameConfigId.ThirdPlaceExp, GameConfigId.UnplacedExp));
 
     public bool IsMvp => battle.entityComponent.IsMVP(battle.playerInfo);
 
@@ -31,6 +28,11 @@ public sealed class Settlement(GameApp app, BattleData battle)
         addGold = app.appData.mergeData.GetCoinUnit(app.configData) * (battle.IsWin ? WinnerCoinFactor : 1);
         User.diamonds += addDiamond;
         User.Coins += addGold;
+        new OwedExperience(app).addExp += MVPAddition(ByPlace(
+            GameConfigId.FirstPlaceExp,
+            GameConfigId.SecondPlaceExp,
+            GameConfigId.ThirdPlaceExp,
+            GameConfigId.UnplacedExp));
 
         app.appData.battleResultBoxData.addExp(app.configData[GameConfigId.ResultBoxExpPerBattle]);
         new SaveBattleResultBoxDataCmd(app).Send();

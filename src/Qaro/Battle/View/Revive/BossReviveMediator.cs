@@ -92,7 +92,8 @@ public sealed class BossReviveMediator : RevivePanel
         }
         app.adSystem.ShowCallBackScreenInsertion(seen =>
         {
-            if (seen)
+            // The wait may have ended behind the advertisement, and the player is on their feet already.
+            if (seen && !IsDestroyed)
                 CountAndRevive(AdSeenEvent);
         });
     }

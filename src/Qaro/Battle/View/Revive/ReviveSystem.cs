@@ -9,7 +9,7 @@ public sealed class ReviveSystem : BaseSystem
 
     public override Promise DoInit()
     {
-        subscriptions.Add(battleData, BattleData.SHOW_REVIVE, args => AddPanel<ReviveMediator>(ReviveViews.Path).SetKillTip(args));
+        subscriptions.Add(battleData, BattleData.SHOW_REVIVE, ShowRevive);
         subscriptions.Add(battleData, BattleData.SHOW_BOSS_REVIVE, _ => AddPanel<BossReviveMediator>(ReviveViews.BossPath));
         return base.DoInit();
     }
@@ -19,4 +19,6 @@ public sealed class ReviveSystem : BaseSystem
         subscriptions.Clear();
         return base.DoStop();
     }
+
+    private void ShowRevive(object?[] args) => AddPanel<ReviveMediator>(ReviveViews.Path).SetKillTip(args);
 }
