@@ -18,10 +18,11 @@ internal static class ResultView
             ResultTitle.Build().Top(8).As(out var title),
             Ui.Image(BattleArt.Sprite("nor")).At(-SideColumn + 12, 250).SpringingIn(0.45f).Swaying(3, 3).As(out var rank)
                 .Holding(Kit.Label(TextRole.Banner).AtY(-18).As(out var place)),
-            Ui.Image(BattleArt.Sprite("result_mvp")).At(-SideColumn + 10, 66).SpringingIn(0.65f).Pulsing().As(out var mvp).Holding(
-                Kit.Text("result_mvp", TextRole.Heading).AtY(-16),
-                Kit.Pill(Kit.Text("result_exp", TextRole.Small), Kit.Label(TextRole.Small.In(Tone.Gold)).As(out var bonus))
-                    .Bottom(-16)),
+            Ui.Image(BattleArt.Sprite("result_mvp")).At(-SideColumn + 10, 66).SpringingIn(0.65f).Pulsing().As(out var mvp)
+                .Holding(
+                    Kit.Text("result_mvp", TextRole.Heading).AtY(-16),
+                    Kit.Pill(Kit.Text("result_exp", TextRole.Small), Kit.Label(TextRole.Small.In(Tone.Gold)).As(out var bonus))
+                        .Bottom(-16)),
             TierHint(280, delay: 0.55f).As(out var firstHint),
             TierHint(100, delay: 0.65f).As(out var secondHint),
             Kit.Panel(
