@@ -1,6 +1,6 @@
 namespace Qaro.Heroes;
 
-/// <summary>Takes today's newbie pack and answers its <see cref="RewardData"/>. The grant saves the profile.</summary>
+/// <summary>Takes today's newbie pack and answers its <see cref="RewardData"/>.</summary>
 public sealed class GetNewbieEquipCmd(GameApp app) : MsgCmd(app)
 {
     public static ItemConfig NextPack(GameApp app) =>
@@ -15,6 +15,7 @@ public sealed class GetNewbieEquipCmd(GameApp app) : MsgCmd(app)
         var user = app.appData.userInfo;
         user.newbieEquipTime++;
         user.lastNewbieEquipTime = Clock.Now.Ticks;
+        new SaveUserInfoCmd(app).Send();
         user.commit();
         return Answer(reward);
     }

@@ -17,7 +17,7 @@ public static class Inventory
         var inventory = app.appData.itemData;
         if (inventory.GetItemByConfigId(line.ItemId) is { } stack)
         {
-            stack.count += (int)line.Count;
+            stack.count = int.CreateSaturating(stack.count + line.Count);
             stack.commit();
         }
         else

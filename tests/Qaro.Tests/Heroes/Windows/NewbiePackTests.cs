@@ -24,6 +24,15 @@ public class NewbiePackTests
     }
 
     [Fact]
+    public void A_crash_in_front_of_the_reward_screen_does_not_offer_the_pack_again()
+    {
+        using var rig = new GameRig().StartInLobby();
+        var before = rig.Data.itemData.items.Count;
+        rig.Click(rig.The<LobbyMediator>().newbie).Click(rig.The<NewbieEquipMediator>().BtnNormal).Restart().AwaitLobby();
+        Assert.Equal((1, before + 3), (rig.User.newbieEquipTime, rig.Data.itemData.items.Count));
+    }
+
+    [Fact]
     public void The_pack_can_greet_the_player_on_arrival()
     {
         using var rig = new GameRig().StartInLobby(
