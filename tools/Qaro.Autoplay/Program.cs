@@ -9,4 +9,6 @@ return CommandLine.Run(args, new RootCommand("Plays Qaro by script: pictures, so
     CampaignCommand.Create(),
     DrawCommand.Create(),
     MonkeyCommand.Create(),
+    KillsCommand.Create(),
+    TripsCommand.Create(),
 });

@@ -90,6 +90,10 @@ internal static unsafe class Gl
             0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
     }
 
+    /// <summary>How many names up to the highest pass a test such as "glIsTexture".</summary>
+    public static int CountLive(string test, int highestName) =>
+        Enumerable.Range(1, highestName).Count(name => ((delegate* unmanaged<int, byte>)Find(test))(name) != 0);
+
     public static nint Find(string name) => Found.TryGetValue(name, out var address) ? address : Found[name] = LookUp(name);
 
     private static nint LookUp(string name)

@@ -5,6 +5,8 @@ namespace Qaro.Desktop;
 /// <summary>The folder of the save, held by one game at a time, with its backup and the damaged files set aside in it.</summary>
 internal sealed class SaveFolder : IDisposable
 {
+    public const string SaveName = "save.db";
+
     private readonly string folder;
     private readonly FileStream hold;
 
@@ -25,7 +27,7 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    public string SavePath => Path.Combine(folder, "save.db");
+    public string SavePath => Path.Combine(folder, SaveName);
 
     private string BackupPath => Path.Combine(folder, "save.bak");
 

@@ -3,7 +3,7 @@ namespace Qaro.Tests;
 public sealed class MonkeyTests
 {
     [Fact]
-    public void AShortRunGetsAroundAndBreaksNothing()
+    public void A_short_run_gets_around_and_breaks_nothing()
     {
         var findings = MonkeyRun.Play(frames: 24_000, seed: 1);
 

@@ -12,7 +12,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <param name="moreOptions">For the server.</param>
     public VirtualDisplay(params string[] moreOptions)
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "800x1400x24", "-nolisten", "tcp", "-noreset", .. moreOptions];
+        var screen = $"{Size.X}x{Size.Y}x24";
+        string[] options = ["-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp", "-noreset", .. moreOptions];
         try
         {
             server = Process.Start(
@@ -25,6 +26,9 @@ internal sealed class VirtualDisplay : IDisposable
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine() ?? throw new StartFailure("Xvfb did not start.")}";
     }
+
+    /// <summary>In pixels. The game opens its window in the middle of it, at the design size.</summary>
+    public static Vector2 Size => new(800, 1400);
 
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
