@@ -55,6 +55,14 @@ public class BaseMediator : Component, ILifeCycle
     /// <summary>Screens override this to rebuild the texts that they compose themselves.</summary>
     protected virtual void OnLanguageChange(object?[] args) => ChangeStaticLanguageText();
 
+    /// <summary>Makes a template under a parent, and adds its mediator to this one's system.</summary>
+    protected T AddChild<T>(string path, SceneObject parent) where T : BaseMediator
+    {
+        var child = app.assetSystem.RequireSceneObject(path).Instantiate<T>(parent);
+        system.AddMediator(child);
+        return child;
+    }
+
     /// <summary>Registers a handler until this mediator stops.</summary>
     protected void Listen(IData data, string property, Action<object?[]> handler) => subscriptions.Add(data, property, handler);
 

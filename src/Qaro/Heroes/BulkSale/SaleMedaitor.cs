@@ -32,14 +32,23 @@ public sealed class SaleMedaitor : BaseMediator
     public List<SaleEquipItemMeditor> saleList { get; } = [];
     public int allDiamond => roleAndEquipData.selectedList.Sum(item => item.config.Price);
 
+    // An option's index is the highest quality or level that it lets through.
+    private static List<string> quality_TextContent => [.. QualityOptions.Select(id => AppData.GetLangStr(id))];
+
+    private static List<string> level_TextContent =>
+    [
+        AppData.GetLangStr("sale_selectLevel"),
+        .. Enumerable.Range(1, HighestLevel).Select(level => AppData.GetLangStr("level_underContext", level)),
+    ];
+
     private int _quality => Dropdown_Quality.Value;
     private int _level => Dropdown_Level.Value;
 
     public override Promise DoInit()
     {
         WriteOptions();
-        Dropdown_Quality.Changed += _ => RefreshByOption();
-        Dropdown_Level.Changed += _ => RefreshByOption();
+        Dropdown_Quality.Changed += initContent;
+        Dropdown_Level.Changed += LevelChangeHandler;
         Listen(roleAndEquipData, RoleAndEquipData.SELECT_LISTCHANGE, getAllDiamond);
         app.touchSystem.Regist(BtnClose, onCloseClick);
         app.touchSystem.Regist(BtnSell, onSellClick);
@@ -61,16 +70,11 @@ public sealed class SaleMedaitor : BaseMediator
 
     private static bool Passes(int value, int filter) => filter == NoFilter || value <= filter;
 
-    // An option's index is the highest quality or level that it lets through.
-    private void WriteOptions()
-    {
-        Dropdown_Quality.Options = [.. QualityOptions.Select(id => AppData.GetLangStr(id))];
-        Dropdown_Level.Options =
-        [
-            AppData.GetLangStr("sale_selectLevel"),
-            .. Enumerable.Range(1, HighestLevel).Select(level => AppData.GetLangStr("level_underContext", level)),
-        ];
-    }
+    private void WriteOptions() => (Dropdown_Quality.Options, Dropdown_Level.Options) = (quality_TextContent, level_TextContent);
+
+    private void initContent(int quality) => RefreshByOption();
+
+    private void LevelChangeHandler(int level) => RefreshByOption();
 
     private void getInfoList() => equipInfos =
     [
@@ -89,10 +93,15 @@ public sealed class SaleMedaitor : BaseMediator
         roleAndEquipData.commit();
         getAllDiamond();
 
-        // The cells take their marks from the selection, so it has to be whole by now.
+        refreshShowContent();
+    }
+
+    // The cells take their marks from the selection, so it has to be whole by now.
+    private void refreshShowContent()
+    {
         saleList.Show(
             showInfos,
-            () => this.AddChild<SaleEquipItemMeditor>(SaleView.EntryPath, EquipContent),
+            () => AddChild<SaleEquipItemMeditor>(SaleView.EntryPath, EquipContent),
             (cell, item) => cell.SetEquipData(item));
         EmptyNote.Active = showInfos.Count == 0;
         Bag.Offset = 0;

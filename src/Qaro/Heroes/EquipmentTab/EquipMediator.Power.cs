@@ -28,7 +28,7 @@ public sealed partial class EquipMediator
     private void CreateAttributeLines()
     {
         for (var i = 0; i < MostLines; i++)
-            attributes.Add(this.AddChild<EquipAttrItemMeditor>(EquipView.AttributePath, attributeContent));
+            attributes.Add(AddChild<EquipAttrItemMeditor>(EquipView.AttributePath, attributeContent));
         app.touchSystem.Regist(BtnAttribute1, OnAttributeClick);
         app.touchSystem.Regist(BtnAttribute2, OnAttributeClick);
         RefreshShowAttribute();

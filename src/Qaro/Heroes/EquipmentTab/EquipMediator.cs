@@ -106,7 +106,7 @@ public sealed partial class EquipMediator : BaseMediator
         var spare = app.appData.itemData.GetEquipByTypeAndCareer(equipType, currentRole.config.Career) ?? [];
         entries.Show(
             [.. spare.OrderBy(item => item.quality)],
-            () => this.AddChild<EquipItemMediator>(EquipView.EntryPath, equipContent),
+            () => AddChild<EquipItemMediator>(EquipView.EntryPath, equipContent),
             (entry, item) => entry.SetItemData(item));
         EmptyNote.Active = spare.Count == 0;
         showRedPoint(currentRole);

@@ -34,12 +34,4 @@ internal static class GearCells
                 bind(cell, items[i]);
         }
     }
-
-    /// <summary>Makes a template under a parent, and adds its mediator to the owner's system.</summary>
-    public static T AddChild<T>(this BaseMediator owner, string path, SceneObject parent) where T : BaseMediator
-    {
-        var child = owner.app.assetSystem.RequireSceneObject(path).Instantiate<T>(parent);
-        owner.system.AddMediator(child);
-        return child;
-    }
 }

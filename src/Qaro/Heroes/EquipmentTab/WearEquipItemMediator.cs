@@ -42,13 +42,7 @@ public sealed class WearEquipItemMediator : BaseMediator
 
     private void OnClick()
     {
-        var guide = app.appData.guideData;
-        if (guide.isInStep(GuideStep.WearItem))
-        {
-            guide.closeIndex = GuideStep.WearItem;
-            guide.commit();
-            app.cpsSystem.EventRequest(GuideEvent);
-        }
+        GuideFlow.Finish(app, GuideStep.WearItem, GuideEvent, saves: false);
 
         if (newItem is not null && !guide.isGuide)
             app.adSystem.AdCountInfo.AutoEquilpChange();

@@ -45,14 +45,8 @@ public sealed class RoleInfoItemMediator : BaseMediator
 
     private void OnClick()
     {
-        var guide = app.appData.guideData;
-        if (guide.isInStep(GuideStep.PickHero))
-        {
-            (guide.closeIndex, guide.guideIndex) = (GuideStep.PickHero, GuideStep.OpenEquipment);
-            new SaveGuideDataCmd(app).Send();
-            guide.commit();
-            app.cpsSystem.EventRequest(GuideEvent);
-        }
+        if (GuideFlow.Finish(app, GuideStep.PickHero, GuideEvent))
+            GuideFlow.Raise(app, GuideStep.OpenEquipment);
 
         CountView(app.adSystem.AdCountInfo);
         HeroChoice.Choose(app, role);

@@ -65,8 +65,11 @@ public sealed partial class RoleInfoMediator
     private void OnBuyClick()
     {
         var product = Hero.config.ProductId;
+        // The store takes a moment to show, and a second tap must not place a second order.
+        BtnBuy.Interactable = false;
         new BuyProductCmd(app).Send(product, GetPrice()).Then(result =>
         {
+            BtnBuy.Interactable = true;
             if (result is not BuyProductCmd.Bought)
             {
                 app.tipsSystem.Show(AppData.GetLangStr("iap_errorTip"));

@@ -37,7 +37,7 @@ public sealed partial class RoleInfoMediator : BaseMediator
         var guide = app.appData.guideData;
         Listen(guide, GuideData.SHOW_GUIDE, showGuide);
         Listen(guide, GuideData.CLOSE_GUIDE, closeGuide);
-        Listen(guide, GuideData.CLOSE_ALL, closeGuide);
+        Listen(guide, GuideData.CLOSE_ALL, closeAllGuide);
         return base.DoInit();
     }
 
@@ -111,4 +111,6 @@ public sealed partial class RoleInfoMediator : BaseMediator
     }
 
     private void closeGuide() => scrollRect.Enabled = true;
+
+    private void closeAllGuide() => closeGuide();
 }

@@ -26,8 +26,6 @@ public sealed class RoleAndEquipMediator : BaseMediator, IOnDrag
 
     public RoleAndEquipData roleAndEquipData => (RoleAndEquipData)systemData!;
 
-    private GuideData Guide => app.appData.guideData;
-
     public override Promise DoInit()
     {
         ScreenAdapter.BottomAdapter(adapter, -Config.BannerHeight);
@@ -46,7 +44,7 @@ public sealed class RoleAndEquipMediator : BaseMediator, IOnDrag
     {
         var onHeroes = roleAndEquipData.initIndex == RoleAndEquipData.HeroTab;
         if (onHeroes)
-            RaiseGuide(GuideStep.PickHero);
+            GuideFlow.Raise(app, GuideStep.PickHero);
         roleMediator.Node.Active = equipMediator.Node.Active = false;
         app.cpsSystem.EventRequest(onHeroes ? OpenedOnHeroesEvent : OpenedOnEquipmentEvent);
         (onHeroes ? roleToggle : equipToggle).IsOn = true;
@@ -55,7 +53,7 @@ public sealed class RoleAndEquipMediator : BaseMediator, IOnDrag
 
     public override Promise DoStop()
     {
-        RaiseGuide(GuideStep.StartBattle);
+        GuideFlow.Raise(app, GuideStep.StartBattle);
 
         // The tabs go first, or they would fill their lists once more.
         system.RemoveBeans<BaseMediator>([roleMediator, equipMediator]);
@@ -78,11 +76,8 @@ public sealed class RoleAndEquipMediator : BaseMediator, IOnDrag
     private void OnEquipToggleChange(bool on)
     {
         ShowTab(equipMediator, on, EquipmentTabEvent);
-        if (!Guide.isInStep(GuideStep.OpenEquipment))
-            return;
-        Guide.closeIndex = GuideStep.OpenEquipment;
-        RaiseGuide(GuideStep.WearItem);
-        app.cpsSystem.EventRequest(GuideEvent);
+        if (GuideFlow.Finish(app, GuideStep.OpenEquipment, GuideEvent))
+            GuideFlow.Raise(app, GuideStep.WearItem);
     }
 
     private void ShowTab(BaseMediator tab, bool on, string eventKey)
@@ -99,15 +94,6 @@ public sealed class RoleAndEquipMediator : BaseMediator, IOnDrag
         var user = app.appData.userInfo;
         user.selectRoleId = user.roldId;
         user.commit();
-    }
-
-    private void RaiseGuide(int step)
-    {
-        if (Guide.guideIndex >= step)
-            return;
-        Guide.guideIndex = step;
-        new SaveGuideDataCmd(app).Send();
-        Guide.commit();
     }
 
     private void onCloseClick()

@@ -55,8 +55,6 @@ internal static class RoleAndEquipView
                 equipMediator = equipmentTab,
                 currenctMediator = bar.Mediator,
             })
-            .With(new CoinEffectMediator { endPos = bar.CoinIcon })
-            .With(new DiamondEffectMediator { endPos = bar.DiamondIcon })
             .Holding(Ui.Make(bar.Mediator));
     }
 }

@@ -55,7 +55,7 @@ public sealed class EquipDesMediator : BaseMediator
     {
         foreach (var attribute in itemInfo.attributeComponent.Listed())
         {
-            equipAttrItems.Add(this.AddChild<EquipAttrItemMeditor>(EquipDesView.AttributePath, attributeContent));
+            equipAttrItems.Add(AddChild<EquipAttrItemMeditor>(EquipDesView.AttributePath, attributeContent));
             equipAttrItems[^1].SetAttribute(attribute);
         }
     }

@@ -17,6 +17,8 @@ public sealed class GetNewbieEquipCmd(GameApp app) : MsgCmd(app)
         user.lastNewbieEquipTime = Clock.Now.Ticks;
         new SaveUserInfoCmd(app).Send();
         user.commit();
+        // The pack is stored as owed from this frame on, so a crash must not leave it on offer as well.
+        new SaveUserInfoCmd(app).Send();
         return Answer(reward);
     }
 }

@@ -3,23 +3,16 @@ namespace Qaro.Heroes;
 public sealed class NewbieEquipSystem() : WindowSystem(NewbieEquipView.Path);
 
 /// <summary>Offers today's pack of equipment for a video.</summary>
-public sealed class NewbieEquipMediator : BaseMediator
+public sealed class NewbieEquipMediator() : VideoOfferMediator(watchedEvent: "100013")
 {
     private const string ShownEvent = "100012";
-    private const string WatchedEvent = "100013";
 
-    public required Button BtnNormal { get; init; }
-    public required Button BtnClose { get; init; }
-    public required Image ImgAd { get; init; }
     public required LanguageText Title { get; init; }
     public required Image Desc { get; init; }
     public required IReadOnlyList<NewbieItemMediator> Slots { get; init; }
 
     public override Promise DoInit()
     {
-        app.touchSystem.Regist(BtnNormal, () => app.adSystem.PlayRewardedVideoAd(AdType.RewardedVideo, Receive));
-        app.touchSystem.Regist(BtnClose, system.Close);
-
         var pack = GetNewbieEquipCmd.NextPack(app);
         foreach (var (i, slot) in Slots.Index())
         {
@@ -31,7 +24,6 @@ public sealed class NewbieEquipMediator : BaseMediator
 
         Title.ID = pack.Name;
         Desc.Sprite = app.assetSystem.loadNewbieEquipAsset("desc_" + app.appData.userInfo.newbieEquipTime.Text());
-        ImgAd.Visible = !app.adSystem.IsAdWipe;
         return base.DoInit();
     }
 
@@ -41,15 +33,7 @@ public sealed class NewbieEquipMediator : BaseMediator
         return base.DoStart();
     }
 
-    private void Receive()
-    {
-        app.cpsSystem.EventRequest(WatchedEvent);
-        new GetNewbieEquipCmd(app).Send().Then(reward =>
-        {
-            stage.AddSystem(new RewardSystem((RewardData)reward!));
-            system.Close();
-        });
-    }
+    protected override MsgCmd Roll() => new GetNewbieEquipCmd(app);
 }
 
 /// <summary>One thing that the pack may hold.</summary>

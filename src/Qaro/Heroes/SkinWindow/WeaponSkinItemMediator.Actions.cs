@@ -6,8 +6,6 @@ public sealed partial class WeaponSkinItemMediator
     /// <summary>A skin's id is added to it.</summary>
     private const int UnlockedEvent = 70029;
 
-    private const string BossBattleEvent = "51001";
-
     private static void SetState(WeaponSkinInfo? skin, int state)
     {
         skin?.state = state;
@@ -67,9 +65,8 @@ public sealed partial class WeaponSkinItemMediator
             return;
         }
 
-        app.appData.mergeData.isInBattleSence = true;
-        app.cpsSystem.EventRequest(BossBattleEvent);
+        BossTickets.SetOut(app);
         if (!RoleOrWeapSkinTrialSystem.TryOffer(stage, BattleType.Boss))
-            BattleEntry.Enter(app, new BattleLoadingData { battleType = BattleType.Boss });
+            BattleEntry.EnterBattle(app, new BattleLoadingData { battleType = BattleType.Boss });
     }
 }

@@ -46,7 +46,7 @@ public sealed class WeaponSkinMediator : BaseMediator
         // One more than the longest list, for the plain weapon.
         var most = Skins.weaponSkins.Values.Select(skins => skins.Count).DefaultIfEmpty().Max() + 1;
         while (Entries.Count < most)
-            Entries.Add(this.AddChild<WeaponSkinItemMediator>(WeaponSkinView.EntryPath, List.Content));
+            Entries.Add(AddChild<WeaponSkinItemMediator>(WeaponSkinView.EntryPath, List.Content));
         OtherCareerNote.BringToFront();
         return base.DoInit();
     }

@@ -127,6 +127,6 @@ public sealed class RoleOrWeapSkinTrialMediator : BaseMediator
     private void EnterBattle()
     {
         system.Close();
-        BattleEntry.Enter(app, battle);
+        BattleEntry.EnterBattle(app, battle);
     }
 }

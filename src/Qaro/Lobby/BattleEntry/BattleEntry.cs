@@ -11,11 +11,11 @@ public static class BattleEntry
     {
         ReportHero(stage.app);
         if (!RoleOrWeapSkinTrialSystem.TryOffer(stage, type))
-            Enter(stage.app, new BattleLoadingData { battleType = type });
+            EnterBattle(stage.app, new BattleLoadingData { battleType = type });
     }
 
     /// <summary>Shows the loading screen with a tip, and leaves the lobby.</summary>
-    public static void Enter(GameApp app, BattleLoadingData battle)
+    public static void EnterBattle(GameApp app, BattleLoadingData battle)
     {
         var tip = Utils.GetRandomInList(app.configData.tipsConfigs);
         app.transitionSystem.Show(TransitionSeconds, AppData.GetLangStr(tip.Tips));

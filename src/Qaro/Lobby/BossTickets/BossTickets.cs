@@ -6,6 +6,7 @@ public static class BossTickets
     public const string FreeEntryKey = "boss_ticket_time";
 
     private const int VideosPerDay = 3;
+    private const string BattleEvent = "51001";
 
     public static bool HasFreeEntry(GameApp app) => !Utils.SameDay(app.localStorageSystem.GetDate(FreeEntryKey), Clock.Now);
 
@@ -24,6 +25,13 @@ public static class BossTickets
         else
             app.tipsSystem.Show(AppData.GetLangStr("lobby_bossTicketTip"));
         return false;
+    }
+
+    /// <summary>Once an entry is paid: the board rests, and the raid is reported.</summary>
+    internal static void SetOut(GameApp app)
+    {
+        app.appData.mergeData.isInBattleSence = true;
+        app.cpsSystem.EventRequest(BattleEvent);
     }
 
     private static bool TryPay(GameApp app)

@@ -31,7 +31,7 @@ public sealed class CoinItemMediator : BaseMediator
             direction += turn.Length() <= Steering * dt ? turn : Vector3.Normalize(turn) * Steering * dt;
         }
         speed += Acceleration * dt;
-        return startPos.Y < counter.Y ? position.Y >= counter.Y : position.Y <= counter.Y;
+        return MathF.Sign(counter.Y - startPos.Y) * (position.Y - counter.Y) >= 0;
     }
 }
 

@@ -8,6 +8,9 @@ public sealed class GuideTarget(int step) : Widget
     /// <summary>The marks of all steps, in the order in which they came onto the screen.</summary>
     internal static List<GuideTarget> Shown => Runtime.Shared<List<GuideTarget>>();
 
+    /// <summary>The step being taught has its control on the screen.</summary>
+    public static bool IsAwaited(GuideData guide) => Shown.Exists(target => guide.isInStep(target.Step));
+
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);

@@ -56,9 +56,19 @@ internal static class GuideView
             Speech = speech.Rect,
             SpeaksFromTop = step is GuideStep.ChooseSkill or GuideStep.PickBattleSkill,
         });
-        return Ui.Layer(spotlight).Named($"Step{step}").Hidden().With(step == GuideStep.UseSkill
-            ? new Step2Mediator { step = step, Spotlight = spotlight, jump = skip }
-            : new UIStepBase { step = step, Spotlight = spotlight, jump = skip });
+        return Ui.Layer(spotlight).Named($"Step{step}").Hidden().As(out var panel).With(step switch
+        {
+            GuideStep.UseSkill => new Step2Mediator { step = step, Spotlight = spotlight, jump = skip, objects = spotlight },
+            GuideStep.StartBattle =>
+                new Step10Mediator { step = step, Spotlight = spotlight, jump = skip, contain = LooseTarget(panel, step) },
+            _ => new UIStepBase { step = step, Spotlight = spotlight, jump = skip },
+        });
+    }
+
+    private static UiRect LooseTarget(SceneObject panel, int step)
+    {
+        panel.Holding(Ui.Layer().GuidedAt(step).As(out var target));
+        return target.Rect;
     }
 
     private static SceneObject Speech(string text, out KitButton skip) => Ui.Box(

@@ -31,6 +31,9 @@ public sealed class Spotlight : Widget, IOnLateFrame
     /// <summary>The words stand at the top of the screen, clear of a fight or a choice in the middle.</summary>
     public bool SpeaksFromTop { get; init; }
 
+    /// <summary>The strips at the screen's edges that the words stay out of.</summary>
+    public (float Bottom, float Top) Insets { get; set; }
+
     public bool IsLit => Content.IsShown;
 
     private GameApp App => Node.FindAbove<GameApp>()!;
@@ -56,7 +59,7 @@ public sealed class Spotlight : Widget, IOnLateFrame
 
         var half = Speech.Size.Y / 2;
         var y = SpeaksFromTop ? Screen.Height : fromAbove ? lit.Max.Y + HandLength + half : lit.Min.Y - HandLength - half;
-        y = Math.Clamp(y, Config.BannerHeight + ScreenMargin + half, Screen.Height - Config.NotchHeight - ScreenMargin - half);
+        y = Math.Clamp(y, Insets.Bottom + ScreenMargin + half, Screen.Height - Insets.Top - ScreenMargin - half);
         Speech.AnchoredPosition = new Vector2(0, y - Screen.Center.Y);
     }
 

@@ -7,13 +7,16 @@ public sealed class Step2Mediator : UIStepBase
 
     private JoystickMediator? joystickMediator;
 
+    /// <summary>All that the panel shows; hidden while the player runs about.</summary>
+    public required SceneObject objects { get; init; }
+
     public override void showGuide(int raised)
     {
         base.showGuide(raised);
         if (!IsThisStep(raised))
             return;
         joystickMediator = stage.GetBean<FightUISystem>()?.GetBean<JoystickMediator>();
-        Spotlight.Visible = false;
+        objects.Active = false;
         Delay(FreeSeconds, Hold);
     }
 
@@ -26,7 +29,7 @@ public sealed class Step2Mediator : UIStepBase
 
     private void Hold()
     {
-        Spotlight.Visible = true;
+        objects.Active = true;
         joystickMediator?.isCanUpdate = false;
     }
 }

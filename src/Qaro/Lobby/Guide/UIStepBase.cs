@@ -9,12 +9,19 @@ public class UIStepBase : BaseMediator
 
     public required Button jump { get; init; }
 
+    /// <summary>The coach's words keep clear of the notch.</summary>
+    public bool isAdapterNotch { get; init; } = true;
+
+    /// <summary>They keep clear of the banner.</summary>
+    public bool isAdapterBanner { get; init; } = true;
+
     public string StepName => Node.Name;
 
     private GuideData Guide => app.appData.guideData;
 
     public override Promise DoInit()
     {
+        Spotlight.Insets = (isAdapterBanner ? Config.BannerHeight : 0, isAdapterNotch ? Config.NotchHeight : 0);
         Listen(Guide, GuideData.SHOW_GUIDE, args => showGuide((int)args[0]!));
         Listen(Guide, GuideData.CLOSE_GUIDE, args => close((int)args[0]!));
         Listen(Guide, GuideData.CLOSE_ALL, closeSelf);
@@ -31,7 +38,7 @@ public class UIStepBase : BaseMediator
             closeSelf();
     }
 
-    public void close(int finished)
+    public virtual void close(int finished)
     {
         if (IsThisStep(finished))
             closeSelf();
@@ -39,7 +46,7 @@ public class UIStepBase : BaseMediator
 
     public virtual void closeSelf() => Node.Active = false;
 
-    public bool IsThisStep(int number) => number == step;
+    public virtual bool IsThisStep(int number) => number == step;
 
     private void Skip()
     {

@@ -10,14 +10,17 @@ public sealed partial class LobbyMediator
     private const string HolidayEvent = "912002";
     private const string TasksEvent = "16001";
     private const string RankEvent = "80001";
-    private const string BossBattleEvent = "51001";
     private const string SkinEvent = "70001";
+    private const string DirectDownload = "0";
 
     private readonly CrossPromotion tirra =
         new(JumpGameType.Tirra, "910026", "skip_press", user => user.downloadBrevikCount++);
 
     private readonly CrossPromotion brevik =
         new(JumpGameType.Brevik, "910029", "skip_press2", user => user.downloadTirraCount++);
+
+    /// <summary>Any other value would make the download button open its advertisement first.</summary>
+    private readonly string downLoadLock = DirectDownload;
 
     public required KitButton startGame { get; init; }
 
@@ -58,13 +61,7 @@ public sealed partial class LobbyMediator
     public void startGameClick()
     {
         Data.mergeData.isInBattleSence = true;
-        if (Data.guideData.isInStep(GuideStep.StartBattle))
-        {
-            Data.guideData.closeIndex = GuideStep.StartBattle;
-            new SaveGuideDataCmd(app).Send();
-            Data.guideData.commit();
-            app.cpsSystem.EventRequest(GuideStartEvent);
-        }
+        GuideFlow.Finish(app, GuideStep.StartBattle, GuideStartEvent);
         if (BattleModelSystem.Lock(app))
             BattleEntry.TrialAndBattle(stage, BattleType.PvP);
         else
@@ -76,19 +73,13 @@ public sealed partial class LobbyMediator
         if (!BossTickets.TryAdmit(stage))
             return;
         ShowBossTickets();
-        Data.mergeData.isInBattleSence = true;
-        app.cpsSystem.EventRequest(BossBattleEvent);
+        BossTickets.SetOut(app);
         BattleEntry.TrialAndBattle(stage, BattleType.Boss);
     }
 
     public void heroClick()
     {
-        if (Data.guideData.isInStep(GuideStep.OpenHeroes))
-        {
-            Data.guideData.closeIndex = GuideStep.OpenHeroes;
-            Data.guideData.commit();
-            app.cpsSystem.EventRequest(GuideHeroEvent);
-        }
+        GuideFlow.Finish(app, GuideStep.OpenHeroes, GuideHeroEvent, saves: false);
         stage.AddSystem(new RoleAndEquipSystem(), new RoleAndEquipData(RoleAndEquipData.HeroTab));
     }
 
@@ -102,7 +93,13 @@ public sealed partial class LobbyMediator
 
     public void onDialBtnClick() => Open(new DialSystem(), DialEvent);
 
-    public void downLoadClick() => brevik.Press(app);
+    public void downLoadClick()
+    {
+        if (downLoadLock == DirectDownload)
+            brevik.Press(app);
+        else
+            stage.AddSystem(new DownloadGameSystem());
+    }
 
     private void RegistEntries()
     {

@@ -8,6 +8,7 @@ public sealed partial class LobbyMediator
     private const int DaysPerWeek = 7;
 
     private readonly Subscriptions rankRow = new();
+    private RankInfo? currentRankInfo;
 
     public required Label lvTxt { get; init; }
 
@@ -32,6 +33,14 @@ public sealed partial class LobbyMediator
     public required Label signTipsTxt { get; init; }
 
     private Image weaponIcon => weaponSkin.Icon;
+
+    private Image newbieIcon => newbie.Icon;
+
+    private SceneObject sign_red => sign.RedPoint;
+
+    private Template starImg => Art.RequireSceneObject(StarPath);
+
+    private RankInfo PlayerRank => Data.rankData.PlayerEntry(Data.HeroInUse().config.Career);
 
     private AssetSystem Art => app.assetSystem;
 
@@ -76,7 +85,7 @@ public sealed partial class LobbyMediator
         starGrid.DestroyChildren();
         for (var i = 1; i <= tier.Star; i++)
         {
-            var star = Art.RequireSceneObject(StarPath).Instantiate<Image>(starGrid);
+            var star = starImg.Instantiate<Image>(starGrid);
             star.Sprite = Art.LoadLobbySpriteAsset(i <= User.DanStar ? "lobby_star1" : "lobby_star2");
         }
         danIcon.Sprite = Art.LoadDanIconAsset(tier.Icon, small: false);
@@ -93,7 +102,7 @@ public sealed partial class LobbyMediator
 
     private void FollowRank()
     {
-        var currentRankInfo = Data.rankData.PlayerEntry(Data.HeroInUse().config.Career);
+        currentRankInfo = PlayerRank;
         rankTxt.Text = currentRankInfo.Rank.Text();
         rankRow.Clear();
         rankRow.Add(currentRankInfo, RankInfo.RANK_CHANGE, _ => rankTxt.Text = currentRankInfo.Rank.Text());
@@ -109,7 +118,7 @@ public sealed partial class LobbyMediator
     private void ShowNewbiePack()
     {
         newbie.Visible = User.IsShowNewbieEquip();
-        newbie.Icon.Sprite = Art.LoadLobbySpriteAsset(int.IsEvenInteger(User.newbieEquipTime) ? "xinshoutaozhuang" : "jiezhi");
+        newbieIcon.Sprite = Art.LoadLobbySpriteAsset(int.IsEvenInteger(User.newbieEquipTime) ? "xinshoutaozhuang" : "jiezhi");
     }
 
     private void ShowSignIn()
@@ -117,7 +126,7 @@ public sealed partial class LobbyMediator
         var signed = Utils.IsToday(Data.signInfo.lastSignTime);
         var day = app.configData.signConfig.GetValueOrDefault(Data.signInfo.day + (signed ? 0 : 1));
         sign.Visible = day is not null;
-        sign.RedPoint.Active = day is not null && !signed;
+        sign_red.Active = day is not null && !signed;
         if (day is null)
             return;
 

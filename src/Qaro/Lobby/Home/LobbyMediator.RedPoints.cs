@@ -8,6 +8,16 @@ public sealed partial class LobbyMediator
     /// <summary>Shakes the gift while a level reward waits.</summary>
     public required ClipPlayer level_reward_ani { get; init; }
 
+    private SceneObject lv_red => levelReward.RedPoint;
+
+    private SceneObject dial_red => dial.RedPoint;
+
+    private SceneObject shop_red => shop.RedPoint;
+
+    private SceneObject task_red => task.RedPoint;
+
+    private SceneObject hero_red => hero.RedPoint;
+
     private void FollowRedPoints()
     {
         foreach (var reward in Data.levelRewardData.list)
@@ -34,7 +44,7 @@ public sealed partial class LobbyMediator
     private void MarkLevelRewards()
     {
         var waits = Data.levelRewardData.list.Exists(reward => reward.ID <= User.level && !(reward.state && reward.state2));
-        levelReward.RedPoint.Active = waits;
+        lv_red.Active = waits;
         if (waits)
             level_reward_ani.Play();
         else
@@ -42,7 +52,7 @@ public sealed partial class LobbyMediator
     }
 
     private void MarkDial() =>
-        dial.RedPoint.Active = User.dialFree > 0 || Data.itemData.GetItemByConfigId(ItemIds.DialTicket) is { count: > 0 };
+        dial_red.Active = User.dialFree > 0 || Data.itemData.GetItemByConfigId(ItemIds.DialTicket) is { count: > 0 };
 
     // A refresh may bring offers that were not there before.
     private void MarkShop()
@@ -51,19 +61,14 @@ public sealed partial class LobbyMediator
         shopOffers.Clear();
         foreach (var offer in offers)
             shopOffers.Add(offer, ShopItemInfo.ITEM_CHANGE, _ => MarkShop());
-        shop.RedPoint.Active = offers.Exists(offer =>
+        shop_red.Active = offers.Exists(offer =>
             offer is { config.Currency: CurrencyType.Free or CurrencyType.Vedio, receiveStatus: ShopItemInfo.Open });
     }
 
-    private void MarkTasks() => task.RedPoint.Active = Data.taskData.HasCompletedTask();
+    private void MarkTasks() => task_red.Active = Data.taskData.HasCompletedTask();
 
-    private void MarkHero()
-    {
-        var inUse = Data.HeroInUse();
-        hero.RedPoint.Active = inUse.equipInfos.Exists(position =>
-            Data.itemData.GetEquipByTypeAndCareer(EquipInfo.GetTypeByPos(position.pos), inUse.config.Career) is { } spare
-            && spare.Exists(item => position.itemInfo is not { } worn || worn.fight < item.fight));
-    }
+    private void MarkHero() =>
+        hero_red.Active = Data.HeroInUse().equipInfos.Exists(position => Data.BetterItemFor(position) is not null);
 
     private void MarkHoliday() => ChristmasBtn.RedPoint.Active = Data.christmasData.ExchangeAble();
 }

@@ -24,8 +24,7 @@ public sealed partial class LobbyMediator : CurrencyViewMediator, UpdateAble
         if (User.IsLevelUpTips)
         {
             User.resetLevelUptips();
-            var tip = app.assetSystem.RequireSceneObject(LevelUpTipView.Path);
-            system.AddMediator(tip.Instantiate<LevelUpTipMediator>(app.layerSystem.topLayer));
+            AddChild<LevelUpTipMediator>(LevelUpTipView.Path, app.layerSystem.topLayer);
         }
         return base.DoInit();
     }
@@ -52,7 +51,13 @@ public sealed partial class LobbyMediator : CurrencyViewMediator, UpdateAble
     {
     }
 
-    public void secondUpdate() => ShowSettlementTime();
+    public void secondUpdate()
+    {
+        ShowSettlementTime();
+        // A new day brings a new ladder.
+        if (currentRankInfo != PlayerRank)
+            FollowRank();
+    }
 
     public void OnDrag(float sideways) => stage.GetBean<UIRoleSystem>()?.Turn(sideways);
 
@@ -75,12 +80,8 @@ public sealed partial class LobbyMediator : CurrencyViewMediator, UpdateAble
     /// <summary>A panel shows only as its step is raised, so an arrival moves on to the lobby's next step.</summary>
     private void ResumeGuide()
     {
-        var guide = Data.guideData;
+        var shown = Data.guideData.guideIndex;
         int[] arrivalSteps = [GuideStep.BuyWeapon, GuideStep.OpenHeroes, GuideStep.StartBattle];
-        if (guide.guideIndex >= arrivalSteps[^1])
-            return;
-        guide.guideIndex = arrivalSteps.First(step => step > guide.guideIndex);
-        new SaveGuideDataCmd(app).Send();
-        guide.commit();
+        GuideFlow.Raise(app, Array.Find(arrivalSteps, step => step > shown));
     }
 }

@@ -4,6 +4,7 @@ namespace Qaro.Lobby;
 internal static class LobbyScene
 {
     public const string CanvasName = "Canvas";
+    public const string StartButtonName = "startGame";
     public const float ShowcaseHeight = 520;
 
     private const float BarHeight = 96;
@@ -54,7 +55,7 @@ internal static class LobbyScene
             download = Offer("lobby_download", "download").Hidden(),
             hero = SideButton("lobby_hero", "hero", Tone.Secondary).GuidedAt(GuideStep.OpenHeroes),
             startGame = Kit.Button("lobby_battle", Tone.Main, ButtonSize.Large, Picture("battle"))
-                .Size(350, StartRowHeight).Named("startGame").GuidedAt(GuideStep.StartBattle),
+                .Size(350, StartRowHeight).Named(StartButtonName),
             startBossGame = SideButton("lobby_boss", "boss", Tone.Boss),
             BossTick = Kit.Label(TextRole.Small),
         };

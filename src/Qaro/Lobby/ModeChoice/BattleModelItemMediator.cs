@@ -23,6 +23,8 @@ public sealed class BattleModelItemMediator : BaseMediator
 
     public BattleModelInfo info { get; private set; } = null!;
 
+    private BattleModelData battleModelData => (BattleModelData)systemData!;
+
     private (string Text, Tone Tone, string? Event) Mode => info.type switch
     {
         CareerType.Warrior => ("warrior", Tone.Danger, "900001"),
@@ -59,9 +61,9 @@ public sealed class BattleModelItemMediator : BaseMediator
         if (Mode.Event is { } key)
             app.cpsSystem.EventRequest(key);
         system.Close();
-        if (RoleOrWeapSkinTrialSystem.TryOffer(stage, ((BattleModelData)systemData!).battleType))
+        if (RoleOrWeapSkinTrialSystem.TryOffer(stage, battleModelData.battleType))
             return;
         BattleEntry.ReportHero(app);
-        BattleEntry.Enter(app, new BattleLoadingData());
+        BattleEntry.EnterBattle(app, new BattleLoadingData());
     }
 }

@@ -6,15 +6,12 @@ public sealed class BattleModelMediator : BaseMediator
 
     public required SceneObject content { get; init; }
 
+    private BattleModelData battleModelData => (BattleModelData)systemData!;
+
     public override Promise DoInit()
     {
-        var template = app.assetSystem.RequireSceneObject(BattleModelView.TilePath);
-        foreach (var (index, mode) in ((BattleModelData)systemData!).list.Index())
-        {
-            var tile = template.Instantiate<BattleModelItemMediator>(content);
-            system.AddMediator(tile);
-            tile.setData(mode, index);
-        }
+        foreach (var (index, mode) in battleModelData.list.Index())
+            AddChild<BattleModelItemMediator>(BattleModelView.TilePath, content).setData(mode, index);
         app.touchSystem.Regist(btnClose, system.Close);
         return base.DoInit();
     }

@@ -2,7 +2,7 @@ namespace Qaro.Lobby;
 
 public sealed class OfflineSystem() : WindowSystem(OfflineView.Path);
 
-/// <summary>Pays what an absence has earned: once, or for a video times a multiplier that falls while the player hesitates.</summary>
+/// <summary>Pays an absence's earnings: once, or for a video times a multiplier that falls as the player hesitates.</summary>
 public sealed class OfflineMediator : TickedMediator
 {
     public const int SecondsPerMultiplier = 2;
@@ -30,6 +30,8 @@ public sealed class OfflineMediator : TickedMediator
     /// <summary>The multiplier.</summary>
     public int time { get; private set; } = FirstMultiplier;
 
+    private Image ImgAd => BtnDouble.Icon;
+
     private UserInfo User => app.appData.userInfo;
 
     public override Promise DoInit()
@@ -40,7 +42,7 @@ public sealed class OfflineMediator : TickedMediator
         GoldTxt.Text = BigNumUtils.ToString(User.offLineCoin);
         DiamondTxt.Text = User.offLineDiamond.Text();
         BtnNormal.Visible = false;
-        BtnDouble.Icon.Visible = !app.adSystem.IsAdWipe;
+        ImgAd.Visible = !app.adSystem.IsAdWipe;
         ShowMultiplier();
         return base.DoInit();
     }

@@ -13,7 +13,7 @@ public sealed class BuyCoinMediator() : TopUpMediator(new(Opened: "8001", Closed
 
     protected override bool IsAtDailyCap => User.VedioCoinMax >= app.configData[GameConfigId.CoinVideosPerDay];
 
-    protected override string CapTip => "次数已用完，次日恢复";
+    protected override string CapTipId => "topUp_coinCap";
 
     public override Promise DoInit()
     {

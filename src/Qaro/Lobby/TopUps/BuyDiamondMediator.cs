@@ -8,7 +8,7 @@ public sealed class BuyDiamondMediator() : TopUpMediator(new(Opened: "9001", Clo
 
     protected override bool IsAtDailyCap => User.VedioDiamondMax >= app.configData[GameConfigId.DiamondVideosPerDay];
 
-    protected override string CapTip => AppData.GetLangStr("ad_countTip");
+    protected override string CapTipId => "ad_countTip";
 
     private int Amount => app.configData[GameConfigId.DiamondTopUpAmount];
 

@@ -19,7 +19,7 @@ public abstract class TopUpMediator(TopUpMediator.EventKeys events) : BaseMediat
 
     protected abstract bool IsAtDailyCap { get; }
 
-    protected abstract string CapTip { get; }
+    protected abstract string CapTipId { get; }
 
     public override Promise DoInit()
     {
@@ -35,7 +35,7 @@ public abstract class TopUpMediator(TopUpMediator.EventKeys events) : BaseMediat
     {
         if (IsAtDailyCap && app.adSystem.IsAdWipe)
         {
-            app.tipsSystem.Show(CapTip);
+            app.tipsSystem.Show(AppData.GetLangStr(CapTipId));
             return;
         }
         app.cpsSystem.EventRequest(events.Asked);

@@ -5,7 +5,7 @@ namespace Qaro.Progression;
 public sealed class CarriageSystem() : FlyingSystem(HolidayViews.CarriagePath, ScreenLayer.Top);
 
 /// <summary>The holiday's flying box. However often it is called, it is seen at most once a minute.</summary>
-public sealed class CarriageMediator : FlightBoxMediator
+public sealed class CarriageMediator : FlightBoxMediator, IOnLateFrame
 {
     public const string LastSeenKey = "LastGiftTime";
 
@@ -25,6 +25,13 @@ public sealed class CarriageMediator : FlightBoxMediator
         }
     }
 
+    /// <summary>It flies above every window, so it keeps out of the way of full pages and of the tutorial.</summary>
+    private bool IsInTheWay => GuideTarget.IsAwaited(app.appData.guideData)
+        || app.layerSystem.uiLayer.Node.Children.Any(window => window.Find<KitWindow>() is { IsPage: true });
+
+    // Unseen means hidden, or the carriage would swallow the clicks meant for what is behind it.
+    public void OnLateFrame() => BtnBox.Visible = BtnBox.Interactable && box.Active && !IsInTheWay;
+
     protected override void OnSwitch()
     {
         base.OnSwitch();
@@ -34,8 +41,7 @@ public sealed class CarriageMediator : FlightBoxMediator
             app.localStorageSystem.SetString(LastSeenKey, Clock.Now.ToString(StoredForm, CultureInfo.InvariantCulture));
         Opacity.Opacity = passes ? 1 : 0;
 
-        // Hidden as well, or an unseen carriage would swallow the clicks meant for what is behind it.
-        BtnBox.Visible = BtnBox.Interactable = passes;
+        BtnBox.Interactable = passes;
     }
 
     protected override void OpenGift() => ChristmasRewardMediator.Open(system);

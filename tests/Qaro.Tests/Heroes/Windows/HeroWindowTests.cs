@@ -70,6 +70,16 @@ public class HeroWindowTests
         Assert.Equal((HeroStatus.Locked, AppData.GetLangStr("iap_errorTip")), (rig.Hero(LevelHero).status, rig.Toast));
     }
 
+    [Fact]
+    public void A_second_tap_while_the_store_is_asked_places_no_second_order()
+    {
+        var host = new ScriptedHost { Answers = { ["pay"] = _ => null } };
+        using var rig = new GameRig { Host = host }.StartInLobby();
+        var buy = rig.OpenHeroWindow().roleMediator.BtnBuy;
+        rig.View(LevelHero).Click(buy).Hands.Click(buy.Rect.ScreenBounds.Center);
+        Assert.Single(host.Calls, call => call.StartsWith("pay ", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(LanguageType.en)]
     [InlineData(LanguageType.zh_cn)]

@@ -41,4 +41,13 @@ public class NewbiePackTests
             popup.Close();
         Assert.IsType<NewbieEquipSystem>(rig.App.Stage.FirstStackSystem);
     }
+
+    [Fact]
+    public void A_crash_in_front_of_the_reward_screen_pays_the_pack_and_does_not_offer_it_again()
+    {
+        using var rig = new GameRig().StartInLobby().Run(1);
+        var items = rig.Data.itemData.items.Count;
+        rig.Click(rig.The<LobbyMediator>().newbie).Click("btn_getReward").Restart().AwaitLobby();
+        Assert.Equal((true, 1), (rig.Data.itemData.items.Count > items, rig.User.newbieEquipTime));
+    }
 }

@@ -76,6 +76,27 @@ public class TutorialTests
         Assert.Equal(GuideStep.MergeWeapons, pupil.Lesson);
     }
 
+    [Fact]
+    public void The_holiday_carriage_keeps_away_from_a_lesson_and_from_full_pages()
+    {
+        using var rig = new GameRig().StartInLobby(rig => rig.Data.guideData.jumpToStep(GuideStep.StartBattle - 1));
+        var (lobby, pupil, carriage) = (rig.The<LobbyMediator>(), new Pupil(rig), new CarriageSystem());
+        var flyer = rig.Open<CarriageMediator>(carriage).BtnBox;
+        carriage.Data.SetAway(false);
+        Assert.Equal((GuideStep.StartBattle, false), (rig.Run(2).The<Step10Mediator>().step, flyer.Node.IsShown));
+
+        GuideFlow.Finish(rig.App, GuideStep.StartBattle);
+        Assert.True(rig.Step().CanClick(flyer));
+        lobby.shopClick();
+        for (var i = 0; i < 10; i++)
+        {
+            rig.Run(0.4f);
+            Assert.Equal((GuideStep.ShopOffer, false), (pupil.Lesson, flyer.Node.IsShown));
+        }
+        Assert.False(rig.Click("jump").Step().CanClick(flyer));
+        Assert.True(rig.Click("Close").Step().CanClick(flyer));
+    }
+
     private static Pupil Reach(GameRig rig, int step)
     {
         var pupil = new Pupil(rig);

@@ -82,6 +82,19 @@ public class LobbyScreenTests
     }
 
     [Fact]
+    public void The_rank_follows_the_ladder_into_a_new_day()
+    {
+        using var rig = new GameRig().StartInLobby();
+        var ladder = rig.Data.rankData;
+        var yesterday = ladder.RankType;
+        rig.Clock.Advance(TimeSpan.FromDays(1));
+        var entry = rig.RunUntil(() => ladder.RankType != yesterday).Run(1.1f).Data.rankData.PlayerEntry(CareerType.Warrior);
+        entry.Rank = 3;
+        entry.commit();
+        Assert.Equal("3", rig.The<LobbyMediator>().rankTxt.Text);
+    }
+
+    [Fact]
     public void The_level_up_tip_comes_once_and_goes_by_itself()
     {
         using var rig = new GameRig().StartInLobby(rig =>

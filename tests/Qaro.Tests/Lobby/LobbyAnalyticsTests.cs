@@ -1,0 +1,78 @@
+namespace Qaro.Tests;
+
+/// <summary>What a phone's host is told while the player goes round the lobby and the hero windows.</summary>
+public class LobbyAnalyticsTests
+{
+    [Fact]
+    public void The_tutorial_reports_its_steps_in_order()
+    {
+        using var rig = new GameRig { Host = new ScriptedHost() }.Start();
+        var pupil = new Pupil(rig);
+        foreach (var step in Pupil.Steps.TakeWhile(step => step <= GuideStep.StartBattle))
+            pupil.Await(step).Obey();
+        string[] keys = ["1", "14", "15", "16", "17", "20", "21", "22", "19", "23"];
+        Assert.Equal(keys, rig.Reported().Where(keys.Contains).Distinct());
+    }
+
+    [Fact]
+    public void Entries_top_ups_and_the_hero_windows_report_their_keys()
+    {
+        using var rig = Phone();
+        var (lobby, stage) = (rig.The<LobbyMediator>(), rig.App.Stage!);
+        (Button Entry, string Key)[] entries =
+        [
+            (lobby.task, "16001"), (lobby.dial, "100006"), (lobby.weaponSkin, "70001"), (lobby.rank, "80001"),
+            (lobby.IAP, "910019"), (lobby.ChristmasBtn, "912002"),
+        ];
+        foreach (var (entry, key) in entries)
+        {
+            var standing = stage.beans.ToList();
+            Assert.Contains(key, Keys(rig, () => rig.Click(entry)).Split(' '));
+            stage.RemoveBeans(stage.beans.Except(standing));
+        }
+        Assert.Equal("8001 8002 8001 8003 8004", Keys(rig, () => TopUp(lobby.addCoin)));
+        Assert.Equal("9001 9002 9001 9003 9004", Keys(rig, () => TopUp(lobby.addDiamond)));
+        Assert.Equal("14001 15003 15001 15021 15023 15022 15002", Keys(rig, () =>
+        {
+            var sale = rig.Click(rig.OpenEquipment().btnSale).Run(0.5f).The<SaleMedaitor>();
+            rig.Click(sale.saleList[0].btnEquip).Click(sale.BtnSell).Click(sale.BtnClose).Click("Close");
+        }));
+        Assert.Equal(" 100012 100013", Keys(rig, () => rig.Click(lobby.newbie).Click("btn_getReward").EndVideo(true)));
+
+        void TopUp(Button plus) => rig.Click(plus).Click("Close").Click(plus).Click("topUp_receive").EndVideo(true);
+    }
+
+    [Theory]
+    [InlineData("startGame", 101, "90016 90101")]
+    [InlineData("startGame", 102, "90018 90102")]
+    [InlineData("lobby_boss", 103, "51001 90017 90103")]
+    public void A_battle_reports_its_hero_once_however_often_the_button_is_hit(string button, int hero, string keys)
+    {
+        using var rig = Phone();
+        new ChangeUseHeroCmd(rig.App).Send(rig.Hero(hero));
+        var place = Scenes.Find(button)!.Rect.ScreenBounds.Center;
+        var reported = Keys(rig, () =>
+        {
+            rig.Hands.Click(place);
+            rig.Hands.Click(place);
+        });
+        Assert.StartsWith(keys, reported);
+        Assert.Distinct(reported.Split(' '));
+        Assert.Equal(2, BossTickets.Held(rig.App));
+    }
+
+    private static GameRig Phone() => new GameRig { Host = new ScriptedHost() }.StartInLobby(rig =>
+    {
+        MidGame.Fill(rig);
+        rig.Tables.gameConfig[(int)GameConfigId.TrialOfferChance].Value = 0;
+    }).Run(1);
+
+    /// <summary>The keys that some play reports, without those that every video brings.</summary>
+    private static string Keys(GameRig rig, Action play)
+    {
+        rig.Host!.Calls.Clear();
+        play();
+        string[] ofVideos = ["4001", "4002", "912009", "912010", "912011"];
+        return string.Join(' ', rig.Reported().Where(key => !ofVideos.Contains(key)));
+    }
+}
