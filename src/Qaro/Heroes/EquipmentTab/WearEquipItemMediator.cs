@@ -44,7 +44,7 @@ public sealed class WearEquipItemMediator : BaseMediator
     {
         GuideFlow.Finish(app, GuideStep.WearItem, GuideEvent, saves: false);
 
-        if (newItem is not null && !guide.isGuide)
+        if (newItem is not null && !app.appData.guideData.isGuide)
             app.adSystem.AdCountInfo.AutoEquilpChange();
         if (newItem is not null)
             new EquipOnCmd(app).Send(newItem, app.appData.userInfo.roldId);

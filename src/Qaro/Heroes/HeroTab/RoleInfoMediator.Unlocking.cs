@@ -69,7 +69,8 @@ public sealed partial class RoleInfoMediator
         BtnBuy.Interactable = false;
         new BuyProductCmd(app).Send(product, GetPrice()).Then(result =>
         {
-            BtnBuy.Interactable = true;
+            if (!IsDestroyed)
+                BtnBuy.Interactable = true;
             if (result is not BuyProductCmd.Bought)
             {
                 app.tipsSystem.Show(AppData.GetLangStr("iap_errorTip"));

@@ -11,7 +11,7 @@ internal sealed class CrossPromotion(JumpGameType game, string eventKey, string 
     /// <summary>Says whether a download has started.</summary>
     public bool Press(GameApp app)
     {
-        if (Clock.Now - pressedAt < Pause)
+        if ((Clock.Now - pressedAt).Duration() < Pause)
             return false;
         pressedAt = Clock.Now;
         switch (app.platformSystem.getDownloadState(game))

@@ -50,13 +50,12 @@ public sealed partial class GMMediator
 
     private void CycleCareer()
     {
-        Career.ID = "";
-        (GMConfig.AI_Career, Career.Text) = GMConfig.AI_Career switch
+        (GMConfig.AI_Career, Career.ID) = GMConfig.AI_Career switch
         {
-            0 or CareerType.Archer => (CareerType.Warrior, "AI-战士"),
-            CareerType.Warrior => (CareerType.Wizard, "AI-法师"),
-            CareerType.Wizard => (CareerType.Archer, "AI-弓手"),
-            var other => (other, Career.Text),
+            0 or CareerType.Archer => (CareerType.Warrior, "gm_aiWarrior"),
+            CareerType.Warrior => (CareerType.Wizard, "gm_aiWizard"),
+            CareerType.Wizard => (CareerType.Archer, "gm_aiArcher"),
+            var other => (other, Career.ID),
         };
     }
 

@@ -50,7 +50,7 @@ public sealed partial class GMMediator : BaseMediator
         if (Enum.IsDefined((LanguageType)number))
             new ChangLanguageCmd(app).Send((LanguageType)number).Then(_ => { new SaveLanguageDataCmd(app).Send(); });
         else
-            app.tipsSystem.Show("尚未配置这个语言");
+            app.tipsSystem.Show(AppData.GetLangStr("gm_noLanguage"));
         return true;
     }
 }

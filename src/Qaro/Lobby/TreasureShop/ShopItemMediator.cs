@@ -41,7 +41,7 @@ public sealed class ShopItemMediator : ShopTileMediator
 
     protected override void BuyClick()
     {
-        ShopGuide.Finish(app);
+        GuideFlow.Finish(app, GuideStep.ShopOffer);
         if (shopItemInfo is not { receiveStatus: ShopItemInfo.Open } offer)
             return;
         switch (offer.config.Currency)

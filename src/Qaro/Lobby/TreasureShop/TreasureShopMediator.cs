@@ -12,7 +12,7 @@ public sealed class TreasureShopSystem() : WindowSystem(TreasureShopView.Path)
 }
 
 /// <summary>Lays out the shop's tiles, counts down to the next offers and rolls them early for a video.</summary>
-public sealed class TreasureShopMediator : BaseMediator, UpdateAble
+public sealed class TreasureShopMediator : TickedMediator
 {
     private const string OpenedEvent = "12001";
     private const string ClosedEvent = "12002";
@@ -64,24 +64,18 @@ public sealed class TreasureShopMediator : BaseMediator, UpdateAble
 
     public override Promise DoStart()
     {
-        ShopGuide.Raise(app);
-        app.updateSystem.regist(this);
+        GuideFlow.Raise(app, GuideStep.ShopOffer);
         CountDown();
         return base.DoStart();
     }
 
     public override Promise DoStop()
     {
-        app.updateSystem.unregist(this);
-        ShopGuide.Finish(app);
+        GuideFlow.Finish(app, GuideStep.ShopOffer);
         return base.DoStop();
     }
 
-    public void frameUpdate(float dt)
-    {
-    }
-
-    public void secondUpdate()
+    public override void secondUpdate()
     {
         CountDown();
 
@@ -92,27 +86,20 @@ public sealed class TreasureShopMediator : BaseMediator, UpdateAble
     private void AddTiles()
     {
         for (var position = 0; position < ShopItemsData.PositionCount; position++)
-            ShopList.Add(AddTile<ShopItemMediator>(ShopTileViews.OfferPath, OfferPanel));
+            ShopList.Add(AddChild<ShopItemMediator>(ShopTileViews.OfferPath, OfferPanel));
         BindOffers();
         ShopList.Find(tile => tile.shopItemInfo is not null)?.Node.GuidedAt(GuideStep.ShopOffer);
 
         foreach (var chest in app.appData.shopBoxesData.list)
-            AddTile<ChestItemMediator>(ShopTileViews.ChestPath, ChestPanel).SetData(chest);
+            AddChild<ChestItemMediator>(ShopTileViews.ChestPath, ChestPanel).SetData(chest);
         foreach (var freebie in app.appData.shopFreeData.list)
         {
-            var tile = AddTile<FreeItemMediator>(ShopTileViews.FreebiePath, FreePanel);
+            var tile = AddChild<FreeItemMediator>(ShopTileViews.FreebiePath, FreePanel);
             tile.SetData(freebie);
             if (freebie.id is ShopFreeInfo.ManyDiamonds or ShopFreeInfo.ManyCoins)
                 tile.showTip();
             freebies.Add(tile);
         }
-    }
-
-    private T AddTile<T>(string path, SceneObject panel) where T : ShopTileMediator
-    {
-        var tile = app.assetSystem.RequireSceneObject(path).Instantiate<T>(panel);
-        system.AddMediator(tile);
-        return tile;
     }
 
     private void BindOffers()

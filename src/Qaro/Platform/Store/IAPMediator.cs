@@ -43,7 +43,7 @@ public sealed class IAPMediator : BaseMediator
     {
         if (Iap.todayAdCount >= app.configData[GameConfigId.PurchaseVideosPerDay])
         {
-            app.tipsSystem.Show("今日次数已达上限");
+            app.tipsSystem.Show(AppData.GetLangStr("iap_videoCap"));
             return;
         }
         app.adSystem.PlayRewardedVideoAd(VideoKind, () =>
