@@ -42,6 +42,33 @@ public class LobbyAnalyticsTests
         void TopUp(Button plus) => rig.Click(plus).Click("Close").Click(plus).Click("topUp_receive").EndVideo(true);
     }
 
+    [Fact]
+    public void The_shop_the_store_and_the_settings_report_their_keys()
+    {
+        using var rig = Phone();
+        var lobby = rig.The<LobbyMediator>();
+        Assert.Equal("12001", Keys(rig, () => rig.Click(lobby.shop).Run(1)));
+        var shop = rig.The<TreasureShopMediator>();
+        Button[] wares = [.. GameRig.Shown<ShopTileMediator>().Select(tile => tile.BtnBuy), shop.BtnRefresh];
+        string[] keys =
+            ["12105", "12109 12107", "12106", "12108", "12201", "12202 12203", "1222", "12212", "1224", "12214", "12003 12004"];
+        Assert.Equal(keys, wares.Select(ware => Keys(rig, () => Take(rig.ScrollTo(ware), ware))));
+        Assert.StartsWith("12002", Keys(rig, () => rig.Click(shop.BtnClose)));
+
+        Assert.Equal("920001 920003", Keys(rig, () =>
+        {
+            var settings = rig.Click(lobby.setting).Run(0.5f).The<SettingMediator>();
+            rig.Type(settings.code, "qp425");
+            Take(rig, settings.btnExchange);
+            rig.Click(settings.btnClose);
+        }));
+        Assert.Equal("910019 910001 910004 910007", Keys(rig, () =>
+            rig.Click(rig.Click(lobby.IAP).Run(0.5f).The<IAPMediator>().items[0].Btn).Step(5)));
+
+        static void Take(GameRig rig, Button ware) =>
+            rig.Click(ware).EndVideo(true).App.Stage!.GetBean<RewardSystem>()?.Close();
+    }
+
     [Theory]
     [InlineData("startGame", 101, "90016 90101")]
     [InlineData("startGame", 102, "90018 90102")]
@@ -72,7 +99,7 @@ public class LobbyAnalyticsTests
     {
         rig.Host!.Calls.Clear();
         play();
-        string[] ofVideos = ["4001", "4002", "912009", "912010", "912011"];
+        string[] ofVideos = ["4001", "4002", "912009", "912010", "912011", "912012", "912013"];
         return string.Join(' ', rig.Reported().Where(key => !ofVideos.Contains(key)));
     }
 }

@@ -5,6 +5,8 @@ public sealed class IAPItemMediator : BaseMediator
 {
     private const string AnyPurchaseWord = "charge_anyone";
 
+    private bool isPaying;
+
     public required KitButton Btn { get; init; }
 
     /// <summary>The price, while the product is for sale.</summary>
@@ -48,10 +50,15 @@ public sealed class IAPItemMediator : BaseMediator
     // The answer may come after the screen has closed, and the product is granted all the same.
     public void BtnClick()
     {
+        // The host's answer names no product, so a second order would take the first one's payment for its own.
+        if (system.beans.OfType<IAPItemMediator>().Any(tile => tile.isPaying))
+            return;
+        isPaying = true;
         Report(Listing?.PressedEvent);
         Btn.Interactable = false;
         new BuyProductCmd(app).Send(product, GetPrice()).Then(answer =>
         {
+            isPaying = false;
             if (!IsDestroyed)
                 OnProductStateChange();
             if (answer is BuyProductCmd.Bought)

@@ -77,6 +77,7 @@ public class GMTests
     {
         using var rig = WithGm().StartInLobby();
         var gm = Unfold(rig);
+        rig.SwitchTo(LanguageType.zh_cn);
         foreach (var career in (string[])["AI-战士", "AI-法师", "AI-弓手", "AI-战士"])
             Assert.Equal(career, rig.Click(gm.BtnAICareer).The<GMMediator>().Career.Text);
         Enter(rig, gm.inputAICount, "21").Click(gm.BtnAICount);

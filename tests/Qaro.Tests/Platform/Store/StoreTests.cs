@@ -58,6 +58,19 @@ public class StoreTests
     }
 
     [Fact]
+    public void One_products_payment_cannot_buy_another()
+    {
+        var host = new ScriptedHost { Answers = { ["pay"] = _ => null } };
+        using var rig = new GameRig { Host = host }.StartInLobby();
+        var tiles = rig.FromLobby<IAPMediator>(lobby => lobby.IAP).items;
+        rig.Click(tiles[1].Btn).Click(tiles[3].Btn);
+        host.Orders.Add(new OrderInfo { sp_order = "order-1", goods_name = tiles[1].product });
+        host.Send("getPayState", "1||order-1");
+        var bought = rig.Step(5).Data.iapData;
+        Assert.Equal((true, false), (bought.Owns(tiles[1].product), bought.Owns(tiles[3].product)));
+    }
+
+    [Fact]
     public void Only_watched_videos_count_and_only_up_to_the_daily_cap()
     {
         var host = new ScriptedHost();
@@ -70,7 +83,7 @@ public class StoreTests
             Assert.Equal(video, rig.Step(2).Data.iapData.todayAdCount);
         }
 
-        Assert.Equal("今日次数已达上限", rig.Click(store.BtnAd).Toast);
+        Assert.Equal("今日次数已达上限", rig.SwitchTo(LanguageType.zh_cn).Click(store.BtnAd).Toast);
         Assert.Equal(cap, rig.Restart().AwaitLobby().Data.iapData.totalAdCount);
     }
 
