@@ -39,17 +39,11 @@ public sealed class BattlePrepareMediator : BattleMediator
 
     public required Image ImgAd { get; init; }
 
-    private GuideData Guide => app.appData.guideData;
-
     private ItemInfo? Cards => app.appData.itemData.GetItemByConfigId(freeItemId);
 
     public override Promise DoInit()
     {
-        if (Guide.guideIndex < GuideStep.PickBattleSkill)
-        {
-            Guide.guideIndex = GuideStep.PickBattleSkill;
-            SaveGuide();
-        }
+        GuideFlow.Raise(app, GuideStep.PickBattleSkill);
         ImgAd.Visible = !app.adSystem.IsAdWipe;
         itemAllBtn.Icon.Sprite = app.assetSystem.LoadItemIconAsset(app.configData.itemConfig[freeItemId].Icon);
         foreach (var (slot, skill) in Player.skillComponent.CareerSlots.Index())
@@ -67,11 +61,7 @@ public sealed class BattlePrepareMediator : BattleMediator
 
     public override Promise DoStop()
     {
-        if (Guide.isInStep(GuideStep.PickBattleSkill))
-        {
-            Guide.closeIndex = GuideStep.PickBattleSkill;
-            SaveGuide();
-        }
+        GuideFlow.Finish(app, GuideStep.PickBattleSkill);
         return base.DoStop();
     }
 
@@ -163,11 +153,5 @@ public sealed class BattlePrepareMediator : BattleMediator
         battleData.ShowStart();
         battleData.commit();
         system.Close();
-    }
-
-    private void SaveGuide()
-    {
-        new SaveGuideDataCmd(app).Send();
-        Guide.commit();
     }
 }

@@ -32,6 +32,12 @@ public class CurrencyTests
         var before = rig.User.diamonds;
         rig.Click(rig.The<LobbyMediator>().addDiamond).Click("topUp_receive");
         Assert.Equal((pays, pays), (rig.User.diamonds > before, rig.Toast is null));
+        if (pays)
+            return;
+
+        rig.User.VedioCoinMax = rig.Tables[GameConfigId.CoinVideosPerDay];
+        rig.SwitchTo(LanguageType.zh_cn).Click("Close").Click(rig.The<LobbyMediator>().addCoin).Click("topUp_receive");
+        Assert.Equal("次数已用完，次日恢复", rig.Toast);
     }
 
     [Fact]

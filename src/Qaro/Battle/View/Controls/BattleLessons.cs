@@ -18,17 +18,7 @@ internal static class BattleLessons
         guide.commit();
     }
 
-    public static void UsedSkill(GameApp app) => Finish(app, GuideStep.UseSkill, UsedSkillEvent);
+    public static void UsedSkill(GameApp app) => GuideFlow.Finish(app, GuideStep.UseSkill, UsedSkillEvent, saves: false);
 
-    public static void ChoseSkill(GameApp app) => Finish(app, GuideStep.ChooseSkill, ChoseSkillEvent);
-
-    private static void Finish(GameApp app, int step, string eventKey)
-    {
-        var guide = app.appData.guideData;
-        if (!guide.isInStep(step))
-            return;
-        app.cpsSystem.EventRequest(eventKey);
-        guide.closeIndex = step;
-        guide.commit();
-    }
+    public static void ChoseSkill(GameApp app) => GuideFlow.Finish(app, GuideStep.ChooseSkill, ChoseSkillEvent, saves: false);
 }

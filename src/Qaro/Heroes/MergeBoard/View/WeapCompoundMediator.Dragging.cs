@@ -65,13 +65,7 @@ public sealed partial class WeapCompoundMediator
 
     private void Merge(SlotMediator source, SlotMediator target)
     {
-        if (Guide.isInStep(GuideStep.MergeWeapons))
-        {
-            Guide.closeIndex = GuideStep.MergeWeapons;
-            new SaveGuideDataCmd(app).Send();
-            Guide.commit();
-            app.cpsSystem.EventRequest(GuidedMergeEvent);
-        }
+        GuideFlow.Finish(app, GuideStep.MergeWeapons, GuidedMergeEvent);
         app.audioSystem.PlaySound(SoundDefine.SFX_Merge);
         var effect = EffectTemplate.Instantiate<MergeEffectMediator>(EffectNode);
         system.AddMediator(effect);
