@@ -61,11 +61,10 @@ internal static class PlayCommand
 
         // Building the loading screen takes about as long as opening the window, and neither needs the other.
         GameWindow.TakeOverRaylibLog();
-        var decoder = new PictureDecoder();
-        var booting = Task.Run(() => Boot(ports, options, decoder));
+        var booting = Task.Run(() => Game.Boot(ports, options));
         sound.OpenInBackground();
         using var window = GameWindow.Open();
-        var loop = new GameLoop(window, new Renderer(font, multisampled: !Gl.IsSoftware, decoder), input);
+        var loop = new GameLoop(window, new Renderer(font, multisampled: !Gl.IsSoftware), input);
         var app = booting.GetAwaiter().GetResult();
         if (!font.HasChinese)
             Log.Warning("No font with Chinese characters was found (on Debian: apt-get install fonts-noto-cjk).");
@@ -80,12 +79,6 @@ internal static class PlayCommand
         });
         Runtime.Shutdown();
         return save.Finish() ? 0 : throw new StartFailure($"The latest progress could not be written to {dataFolder}.");
-    }
-
-    private static GameApp Boot(Ports ports, LaunchOptions options, PictureDecoder decoder)
-    {
-        decoder.Prepare(KitSprites.Panel.Picture);
-        return Game.Boot(ports, options);
     }
 
     private static DeploymentSettings ReadSettings(string file)

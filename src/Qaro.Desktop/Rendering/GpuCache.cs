@@ -2,10 +2,10 @@ namespace Qaro.Desktop;
 
 /// <summary>Keeps what was uploaded for an object, and frees it once it has not been used for a number of drawn frames.</summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, int keptFrames)
-    where TKey : class
+    where TKey : notnull
     where TValue : IDisposable
 {
-    private readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
 
     public TValue this[TKey key]
@@ -19,9 +19,18 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, int kept
         }
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+            entry.Value.Dispose();
+        entries.Clear();
+    }
+
     public void EndFrame()
     {
-        if (++frame % keptFrames != 0)
+        if (++frame % Frame.PerSecond != 0)
             return;
         foreach (var (key, entry) in entries)
         {

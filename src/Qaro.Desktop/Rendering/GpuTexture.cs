@@ -18,12 +18,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const int LinearOfNearestLevel = 0x2701;
     private const int ClampToEdge = 0x812F;
 
-    // Below a quarter of their size the neighbours in an atlas would run into one another.
+    // Below a quarter of their size the neighbours in a picture would run into one another.
     private const int SmallestLevel = 2;
 
-    public GpuTexture(int width, int height, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
+    public GpuTexture(int width, int height, PixelFormat format = PixelFormat.UncompressedR8G8B8A8, nint pixels = 0)
     {
-        Id = Rlgl.LoadTexture(null, width, height, format, 1);
+        Id = Rlgl.LoadTexture((void*)pixels, width, height, format, 1);
         Rlgl.EnableTexture(Id);
         Gl.SetTextureParameter(MagFilter, Linear);
         Gl.SetTextureParameter(MinFilter, Linear);
@@ -35,7 +35,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; }
 
-    public static GpuTexture Of(SKBitmap bitmap)
+    public static GpuTexture Of(SKBitmap bitmap) => new(bitmap.Width, bitmap.Height, pixels: bitmap.GetPixels());
+
+    /// <summary>For a picture that is drawn at any size.</summary>
+    public static GpuTexture WithMipmaps(SKBitmap bitmap)
     {
         // The pixels come last: told of the levels first, the driver need not move them to make room.
         var texture = new GpuTexture(1, 1);

@@ -12,6 +12,12 @@ internal static class PackedColor
         return Pack(new Vector4(new Vector3(color.R, color.G, color.B) * alpha, additive ? 0 : alpha));
     }
 
+    public static uint Lerp(uint from, uint to, float share) =>
+        from == to ? from : Pack(Vector4.Lerp(Unpack(from), Unpack(to), share));
+
+    private static Vector4 Unpack(uint color) =>
+        new Vector4((byte)color, (byte)(color >> 8), (byte)(color >> 16), color >> 24) / 255;
+
     private static uint Pack(Vector4 parts)
     {
         parts = Vector4.Clamp(parts, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);

@@ -40,6 +40,9 @@ internal sealed unsafe class QuadBuffer
     private uint buffer;
     private int capacity;
 
+    /// <summary>Three for each triangle.</summary>
+    public List<QuadVertex> Vertices => vertices;
+
     /// <summary>In vertices.</summary>
     public int Count => vertices.Count;
 

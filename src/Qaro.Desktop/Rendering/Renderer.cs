@@ -8,21 +8,19 @@ internal sealed class Renderer
     private const uint WindowFramebuffer = 0;
 
     private readonly WorldRenderer world = new();
-    private readonly GpuCache<Picture, GpuTexture> textures;
-    private readonly GpuCache<Camera, CameraFilm> films = new(_ => new CameraFilm(), keptFrames: Frame.PerSecond);
+    private readonly GpuCache<Camera, CameraFilm> films = new(camera => new CameraFilm(camera), keptFrames: Frame.PerSecond);
     private readonly UiRenderer ui;
     private readonly bool multisampled;
     private float pixelsPerUnit;
     private long frame;
 
     /// <param name="multisampled">
-    /// Smooths the edges in the main view, which software GL cannot afford. Camera pictures always are.
+    /// Smooths the edges in the main view, which software GL cannot afford. Camera pictures always are smooth.
     /// </param>
-    public Renderer(GameFont font, bool multisampled, PictureDecoder? decoder = null)
+    public Renderer(GameFont font, bool multisampled)
     {
-        textures = new((decoder ?? new PictureDecoder()).Upload, keptFrames: 300 * Frame.PerSecond);
         this.multisampled = multisampled;
-        ui = new UiRenderer(font, picture => picture is CameraPicture view ? Film(view.Camera).Texture : textures[picture]);
+        ui = new UiRenderer(font, Film);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
@@ -38,6 +36,7 @@ internal sealed class Renderer
     {
         var area = new PixelArea(0, 0, (int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale));
         using var target = new RenderTarget(area.Width, area.Height, multisampled: false);
+        films.Clear();
         Draw(target.Framebuffer, area, size, camera, paint);
         return target.Read();
     }
@@ -75,7 +74,6 @@ internal sealed class Renderer
         ui.Draw();
 
         world.EndFrame();
-        textures.EndFrame();
         films.EndFrame();
 
         UiVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new Vector2(x, 1 - y), Color.White);
@@ -83,37 +81,19 @@ internal sealed class Renderer
 
     private void DrawWorld(Camera camera) => Log.Guard((world, camera), static view => view.world.Draw(view.camera));
 
-    private RenderTarget Film(Camera camera)
+    private GpuTexture Film(Camera camera, Vector2 shownPixels)
     {
         var film = films[camera];
-        var target = film.TargetOfSize(Vector2.Round(camera.Size * pixelsPerUnit));
-        if (film.DrawnFrame == frame)
-            return target;
+        if (film.DrawnFrame == frame && film.Target is { } drawn)
+            return drawn.Texture;
         film.DrawnFrame = frame;
+        var target = film.Fit(shownPixels, pixelsPerUnit, multisampled);
         Rlgl.EnableFramebuffer(target.Framebuffer);
         Rlgl.Viewport(0, 0, target.Width, target.Height);
         Clear(camera.Background);
         if (camera.IsActive)
             DrawWorld(camera);
         target.Resolve();
-        return target;
-    }
-
-    private sealed class CameraFilm : IDisposable
-    {
-        private RenderTarget? target;
-
-        public long DrawnFrame { get; set; }
-
-        public RenderTarget TargetOfSize(Vector2 pixels)
-        {
-            var (width, height) = (Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
-            if (target is not null && (target.Width, target.Height) == (width, height))
-                return target;
-            target?.Dispose();
-            return target = new RenderTarget(width, height, multisampled: true);
-        }
-
-        public void Dispose() => target?.Dispose();
+        return target.Texture;
     }
 }

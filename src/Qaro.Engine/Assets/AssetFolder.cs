@@ -16,7 +16,7 @@ public sealed class AssetFolder(string folder) : IAssetStore
     public SpriteAtlas? Atlas(string path)
     {
         if (!atlases.TryGetValue(path, out var atlas))
-            atlases[path] = atlas = ReadAtlas(Path.Combine(folder, AtlasFolder, path));
+            atlases[path] = atlas = ReadAtlas(Path.Combine(folder, AtlasFolder, path + AtlasFile.Extension));
         return atlas;
     }
 
@@ -28,14 +28,7 @@ public sealed class AssetFolder(string folder) : IAssetStore
             ? File.ReadAllBytes(found)
             : null;
 
-    private static SpriteAtlas? ReadAtlas(string stem)
-    {
-        if (!File.Exists(stem + ".json"))
-            return null;
-        var index = AtlasIndex.Read(stem + ".json");
-        var picture = new Picture(index.Width, index.Height, () => File.ReadAllBytes(stem + ".png"));
-        return new SpriteAtlas(index.Sprites.Select(e => new Sprite(e.Name, picture, e.Corner, e.PixelSize, e.Size, e.Border)));
-    }
+    private static SpriteAtlas? ReadAtlas(string file) => File.Exists(file) ? AtlasFile.Read(file) : null;
 
     private IEnumerable<string> SoundFiles(string path) =>
         new DirectoryInfo(Path.Combine(folder, path)) is { Exists: true } directory

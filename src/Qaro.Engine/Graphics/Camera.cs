@@ -12,7 +12,7 @@ public sealed class Camera : Component
     public Camera(int width, int height)
     {
         Size = new Vector2(width, height);
-        Sprite = new Sprite("camera", new CameraPicture(this), Vector2.Zero, Size, Size);
+        Sprite = new Sprite("camera", new CameraPicture(this), Size);
         Background = Color.Clear;
     }
 

@@ -18,13 +18,10 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
     }
 }
 
-/// <summary>A named part of a picture.</summary>
-/// <param name="Corner">Its top left corner in the picture, in pixels.</param>
-/// <param name="PixelSize">Its size in the picture.</param>
+/// <summary>A named picture.</summary>
 /// <param name="Size">Its native size in design units.</param>
 /// <param name="Border">The edges that nine-slicing keeps unstretched, in design units.</param>
-public sealed record Sprite(
-    string Name, Picture Picture, Vector2 Corner, Vector2 PixelSize, Vector2 Size, Edges Border = default);
+public sealed record Sprite(string Name, Picture Picture, Vector2 Size, Edges Border = default);
 
 public sealed class SpriteAtlas(IEnumerable<Sprite> sprites)
 {

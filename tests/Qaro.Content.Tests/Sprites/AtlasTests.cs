@@ -29,7 +29,7 @@ public sealed class AtlasTests : IDisposable
         var atlas = new AssetFolder(content.Output).Atlas("Ui/Bars")!;
         var (red, balls) = (atlas.Find("red")!, atlas.Find("balls")!);
         Assert.Equal((new Vector2(40, 20), new Edges(1, 2, 3, 4)), (red.Size, red.Border));
-        Assert.Equal(SKColors.Red, Pixel(red, -0.02f, -0.05f));
+        Assert.Equal(SKColors.Red, Pixel(red, 0, 0));
         Assert.Equal([SKColors.Blue, SKColors.Empty, SKColors.Blue], Enumerable.Range(1, 3).Select(i => Pixel(balls, i / 4f, 0.5f)));
         Assert.All([0.25f, 0.75f], x => Assert.Equal(SKColor.Parse("#008"), Pixel(balls, x, 0.8f)));
     }
@@ -38,7 +38,7 @@ public sealed class AtlasTests : IDisposable
     public void OnlyWhatChangedIsRedoneAndWhatIsGoneIsRemoved()
     {
         content.With("sprites/Edited/a.svg", Red).With("sprites/Gone/a.svg", Red).Build();
-        var untouched = Path.Combine(content.Output, "Atlases/Ui/Bars.png");
+        var untouched = Path.Combine(content.Output, "Atlases/Ui/Bars.atlas");
         File.WriteAllText(untouched, "not redone");
 
         File.Delete(content.PathOf("sprites/Gone/a.svg"));
@@ -64,7 +64,6 @@ public sealed class AtlasTests : IDisposable
     private static SKColor Pixel(Sprite sprite, float across, float down)
     {
         using var picture = SKBitmap.Decode(sprite.Picture.ReadFile());
-        var at = sprite.Corner + sprite.PixelSize * new Vector2(across, down);
-        return picture.GetPixel((int)at.X, (int)at.Y);
+        return picture.GetPixel((int)(picture.Width * across), (int)(picture.Height * down));
     }
 }

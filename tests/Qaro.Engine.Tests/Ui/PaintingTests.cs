@@ -51,14 +51,13 @@ public sealed class PaintingTests : UiScene
     [InlineData(10, 5)]
     public void Nine_slices_keep_their_corners_square(float height, float corner)
     {
-        var sprite =
-            new Sprite("", new Picture(100, 100, () => []), Vector2.Zero, new Vector2(80), new Vector2(40), new Edges(10));
+        var sprite = new Sprite("", new Picture(80, 80, () => []), new Vector2(40), new Edges(10));
         Show(Ui.Image(sprite).Size(300, height).Left().Bottom());
 
         var (bottomLeft, _, _) = Paint().Quads[0];
 
         Assert.Equal(0, Vector2.Distance(new Vector2(corner), bottomLeft.C.Position), 0.001f);
-        Assert.Equal((new Vector2(0, 0.8f), new Vector2(0.2f, 0.6f)), (bottomLeft.A.Uv, bottomLeft.C.Uv));
+        Assert.Equal((new Vector2(0, 1), new Vector2(0.25f, 0.75f)), (bottomLeft.A.Uv, bottomLeft.C.Uv));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ internal static class DrawCommand
         using var rig = new GameRig { Plug = ports => ports with { Font = font } }.StartAsContender(0);
         var bot = new Bot(rig);
 
-        var (p50, p99) = meter.Measure(frames, between: () =>
+        var (p50, p99, cpu) = meter.Measure(frames, between: () =>
         {
             if (rig.App.Stage is not BattleStage { battleData.bossInfo.IsAlive: true })
                 JoinRaid(rig, bot);
@@ -39,6 +39,7 @@ internal static class DrawCommand
             draw_ms_p50 = Math.Round(p50, 2),
             draw_ms_p99 = Math.Round(p99, 2),
             blank_ms = Math.Round(blank, 2),
+            cpu_ms_p50 = Math.Round(cpu, 2),
         });
         return 0;
     }

@@ -12,19 +12,21 @@ internal sealed class DrawMeter(GameWindow window, GameFont font)
     private readonly Renderer renderer = new(font, multisampled: !Gl.IsSoftware);
 
     /// <summary>Milliseconds for a drawn frame. What happens between the frames is not counted.</summary>
-    public (double P50, double P99) Measure(int frames, Action? between = null)
+    /// <returns>With the median processor time of all threads together, which a busy machine distorts far less.</returns>
+    public (double P50, double P99, double Cpu) Measure(int frames, Action? between = null)
     {
-        var times = new List<double>();
+        var (times, cpuTimes) = (new List<double>(), new List<double>());
         for (var frame = -WarmUpFrames; frame < frames; frame++)
         {
             between?.Invoke();
-            var start = Stopwatch.GetTimestamp();
+            var (cpu, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
             renderer.DrawWindow(window.PixelWidth, window.PixelHeight);
             window.Present();
-            if (frame >= 0)
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (frame < 0)
+                continue;
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            cpuTimes.Add((Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds);
         }
-        times.Sort();
-        return (times[frames / 2], times[frames * 99 / 100]);
+        return (Figures.Percentile(times, 50), Figures.Percentile(times, 99), Figures.Percentile(cpuTimes, 50));
     }
 }

@@ -7,7 +7,7 @@ namespace Qaro.Autoplay;
 public sealed class Studio
 {
     private const float CaptionSize = 20;
-    private const int TimedFrames = 60;
+    private const int TimedFrames = 30;
 
     private readonly Renderer renderer;
     private readonly DrawMeter? meter;
@@ -29,8 +29,8 @@ public sealed class Studio
     public void Snap(string name = "", float scale = 1)
     {
         Save(name, renderer.Capture(scale));
-        if (meter is not null)
-            Console.WriteLine($"  draws in {meter.Measure(TimedFrames).P50:F1} ms");
+        if (meter?.Measure(TimedFrames) is var (milliseconds, _, cpu))
+            Console.WriteLine($"  draws in {milliseconds:F1} ms ({cpu:F1} ms of processor time)");
     }
 
     /// <summary>Saves what one camera sees, at its own size, with captions under points of the world.</summary>

@@ -26,7 +26,7 @@ internal static class BillboardShapes
             canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Reach, -Reach, ((int)shape + 0.5f) * Cell, Cell / 2f));
             Draw(shape, canvas);
         }
-        return GpuTexture.Of(bitmap);
+        return GpuTexture.WithMipmaps(bitmap);
     }
 
     private static void Draw(BillboardShape shape, SKCanvas canvas)

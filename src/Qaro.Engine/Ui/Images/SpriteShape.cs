@@ -53,7 +53,5 @@ internal readonly record struct SpriteShape(Sprite? Sprite, Rect Area, Color Bot
     private UiVertex Vertex(in Brush brush, Vector2 fraction) =>
         brush.Vertex(Area.PointAt(fraction), Uv(fraction), Color.Lerp(Bottom, Top, fraction.Y));
 
-    private Vector2 Uv(Vector2 fraction) => Sprite is not { Picture: var page }
-        ? Vector2.Zero
-        : (Sprite.Corner + Sprite.PixelSize * new Vector2(fraction.X, 1 - fraction.Y)) / new Vector2(page.Width, page.Height);
+    private static Vector2 Uv(Vector2 fraction) => fraction with { Y = 1 - fraction.Y };
 }

@@ -45,11 +45,6 @@ public sealed class TextMsgCmd(GameApp app) : RemoteFileCmd<string>(app)
 
 public sealed class ImageMsgCmd(GameApp app) : RemoteFileCmd<Sprite>(app)
 {
-    protected override Sprite? Decode(byte[] file)
-    {
-        if (PngFile.Read(file) is not { } picture)
-            return null;
-        var size = new Vector2(picture.Width, picture.Height);
-        return new Sprite(url, picture, Vector2.Zero, size, size);
-    }
+    protected override Sprite? Decode(byte[] file) =>
+        PngFile.Read(file) is { } picture ? new Sprite(url, picture, new Vector2(picture.Width, picture.Height)) : null;
 }
