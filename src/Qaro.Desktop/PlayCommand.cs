@@ -25,14 +25,16 @@ internal static class PlayCommand
             HelpName = "FILE",
         };
         var gm = new Option<bool>("--gm") { Description = "Add the GM panel and print the whole log." };
+        var milestones = new Option<bool>(Milestones.Option) { Hidden = true };
         var command = new RootCommand("Qaro: short arena battles, boss raids and a lobby full of rewards.")
         {
             language,
             folder,
             settings,
             gm,
+            milestones,
         };
-        command.SetAction(given => Play(given.GetRequiredValue(folder), new LaunchOptions
+        command.SetAction(given => Play(given.GetRequiredValue(folder), given.GetValue(milestones), new LaunchOptions
         {
             Language = CommandLine.Language(given.GetValue(language)),
             Settings = given.GetValue(settings) is { } file ? ReadSettings(file) : new DeploymentSettings(),
@@ -41,7 +43,7 @@ internal static class PlayCommand
         return command;
     }
 
-    private static int Play(string dataFolder, LaunchOptions options)
+    private static int Play(string dataFolder, bool printsMilestones, LaunchOptions options)
     {
         var notices = new SaveNotices();
         using var save = SaveFile.Open(dataFolder, notices.Tell);
@@ -69,6 +71,7 @@ internal static class PlayCommand
         if (!font.HasChinese)
             Log.Warning("No font with Chinese characters was found (on Debian: apt-get install fonts-noto-cjk).");
 
+        loop.FrameShown = printsMilestones ? new Milestones(app).FrameShown : null;
         loop.Run(beforeDrawing: () =>
         {
             sound.Update();

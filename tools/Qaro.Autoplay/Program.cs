@@ -11,4 +11,6 @@ return CommandLine.Run(args, new RootCommand("Plays Qaro by script: pictures, so
     MonkeyCommand.Create(),
     KillsCommand.Create(),
     TripsCommand.Create(),
+    StartCommand.Create(),
+    TourCommand.Create(),
 });

@@ -19,7 +19,13 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, int kept
         }
     }
 
-    public bool Contains(TKey key) => entries.ContainsKey(key);
+    /// <summary>Counts as a use of what has been uploaded for the key, and says whether there is any.</summary>
+    public bool Keep(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry))
+            entry.LastUsed = frame;
+        return entry is not null;
+    }
 
     public void Clear()
     {

@@ -10,6 +10,8 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, ScriptedInp
     private readonly FramePacer pacer = new();
     private volatile bool signalled;
 
+    public Action? FrameShown { get; set; }
+
     /// <summary>Returns when the player closes the window, the game quits or the process is asked to end.</summary>
     public void Run(Action beforeDrawing)
     {
@@ -42,6 +44,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, ScriptedInp
     {
         renderer.DrawWindow(window.PixelWidth, window.PixelHeight);
         window.Present();
+        FrameShown?.Invoke();
     }
 
     private void Stop(PosixSignalContext signal) => signal.Cancel = signalled = true;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Qaro.Desktop;
@@ -37,13 +38,18 @@ internal sealed class SpriteTextures
     /// <summary>Begins to decode a picture that this frame shows, so that all those of a new window are done side by side.</summary>
     public void Prepare(Reduction picture)
     {
-        if (!textures.Contains(picture) && !decoding.ContainsKey(picture))
+        if (!textures.Keep(picture) && !decoding.ContainsKey(picture))
             decoding[picture] = Begin(picture);
     }
 
     public void EndFrame()
     {
-        decoding.Clear();
+        // What is hidden now is likely to show soon.
+        foreach (var (picture, task) in decoding)
+        {
+            if (task.IsCompleted)
+                _ = textures[picture];
+        }
         textures.EndFrame();
     }
 
@@ -57,10 +63,34 @@ internal sealed class SpriteTextures
         for (var i = 0; i < picture.Halvings; i++)
         {
             using var larger = bitmap;
-            var half = GpuTexture.Layout(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2));
-            bitmap = larger.Resize(half, new SKSamplingOptions(SKFilterMode.Linear));
+            bitmap = Halved(larger);
         }
         return new Decoded(bitmap, new Coverage(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height), IsSound: read is not null);
+    }
+
+    private static SKBitmap Halved(SKBitmap bitmap)
+    {
+        const uint EveryOther = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var half = new SKBitmap(GpuTexture.Layout((width + 1) / 2, (height + 1) / 2));
+        var from = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(half.GetPixelSpan());
+        for (var (y, i) = (0, 0); y < height; y += 2)
+        {
+            var (upper, lower) = (y * width, Math.Min(y + 1, height - 1) * width);
+            for (var x = 0; x < width; x += 2)
+            {
+                // Two channels are averaged at a time.
+                var next = Math.Min(x + 1, width - 1);
+                var (a, b, c, d) = (from[upper + x], from[upper + next], from[lower + x], from[lower + next]);
+                to[i++] = Mean(a, b, c, d) | (Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8);
+            }
+        }
+        return half;
+
+        static uint Mean(uint a, uint b, uint c, uint d) =>
+            (((a & EveryOther) + (b & EveryOther) + (c & EveryOther) + (d & EveryOther) + Rounding) >> 2) & EveryOther;
     }
 
     private static SKBitmap? Read(Picture picture)
