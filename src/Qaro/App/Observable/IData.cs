@@ -73,6 +73,13 @@ public class IData
         return true;
     }
 
+    /// <summary>The same, for an event that carries the new value.</summary>
+    protected void SetAndPassOn<T>(ref T stored, T value, string property)
+    {
+        if (Set(ref stored, value, property))
+            changeProperty(property, value);
+    }
+
     private RegistData[] HandlersOf(string property) =>
         _propertyChangeHandler is not null && _propertyChangeHandler.TryGetValue(property, out var handlers) ? handlers : [];
 

@@ -20,17 +20,7 @@ public sealed class PropItemInfo : IData
     }
 
     /// <summary>Whoever changes it links <see cref="config"/> anew.</summary>
-    public int PropId
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            changeProperty(WEAP_CHANGE, value);
-        }
-    }
+    public int PropId { get; set => SetAndPassOn(ref field, value, WEAP_CHANGE); }
 
     /// <summary>One piece of an item, linked to its row.</summary>
     public static PropItemInfo Of(ItemConfig item) => new(item.Type, item.ID, count: 1) { config = item };

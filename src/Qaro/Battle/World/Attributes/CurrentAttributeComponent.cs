@@ -34,17 +34,7 @@ public sealed class CurrentAttributeComponent : IData, IComp
     public int exp { get; set => Set(ref field, value, EXP_CHANGE); }
 
     /// <summary>Its event carries the new count.</summary>
-    public int killCount
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            changeProperty(KILL_COUNT_CHANGE, value);
-        }
-    }
+    public int killCount { get; set => SetAndPassOn(ref field, value, KILL_COUNT_CHANGE); }
 
     public bool IsDead => hp < LeastHp;
 

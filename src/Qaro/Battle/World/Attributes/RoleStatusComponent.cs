@@ -29,18 +29,7 @@ public sealed class RoleStatusComponent : IData, IComp
     /// <summary>1 while the joystick or the AI moves the hero, else 0.</summary>
     public int isMove { get; set => Set(ref field, value, IS_MOVE_CHANGE); }
 
-    /// <summary>Its event carries the new value.</summary>
-    public bool isDead
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            changeProperty(IS_DEAD_CHANGE, value);
-        }
-    }
+    public bool isDead { get; set => SetAndPassOn(ref field, value, IS_DEAD_CHANGE); }
 
     public bool isStun => stun > 0;
 

@@ -19,17 +19,7 @@ public sealed class PropSpawn(PropSpawnConfig spawnConfig, ItemInfo firstProp) :
     public ItemInfo propInfo { get; set => Set(ref field, value, SPAWN_ITEM); } = firstProp;
 
     /// <summary>Seconds until a new prop. Its event carries the new value.</summary>
-    public float Timer
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            changeProperty(TIMER_CHANGE, value);
-        }
-    }
+    public float Timer { get; set => SetAndPassOn(ref field, value, TIMER_CHANGE); }
 
     public bool BePick
     {
