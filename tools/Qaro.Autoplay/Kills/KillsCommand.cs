@@ -22,7 +22,7 @@ internal static class KillsCommand
     public static Command Create()
     {
         var count = Figures.CountOption("--count", "How often to kill the game.", 100, MostKills);
-        var command = new Command("kills", "Kill the real program while it is saving, and check each save that is left.") { count };
+        var command = new Command("kills", "Kill the real program while it is saving, and check what is left.") { count };
         command.SetAction(given => Run(given.GetValue(count)));
         return command;
     }

@@ -58,7 +58,8 @@ internal sealed class Shopper
         }
     }
 
-    private static GameRig RigOn(SaveFile save) => new() { Plug = ports => ports with { Preferences = save, Clock = new SystemClock() } };
+    private static GameRig RigOn(SaveFile save) =>
+        new() { Plug = ports => ports with { Preferences = save, Clock = new SystemClock() } };
 
     private static void Refuse(SaveNotice notice) => throw new InvalidOperationException(notice.Detail);
 

@@ -8,8 +8,12 @@ internal sealed class Controls(Dice dice, ISet<string> screensSeen)
 {
     private const string Suffix = "Mediator";
 
-    // Shows what lies deep inside a window before its way out is taken, and the lobby before it is left for a battle.
+    // Shows what lies deep inside a window before its way out is taken.
     private const float WayOutWeight = 0.3f;
+
+    // The tutorial leaves little else to press, and would never be seen to its end.
+    private const string SkipButton = "jump";
+    private const int LooksBetweenSkips = 150;
 
     private readonly Dictionary<string, int> uses = [];
 
@@ -23,7 +27,9 @@ internal sealed class Controls(Dice dice, ISet<string> screensSeen)
     /// <summary>Null when no such control can be reached.</summary>
     public Aim? Find<T>() where T : class, IPointerTarget
     {
-        var candidates = Scenes.Roots.SelectMany(ShownBelow<T>).Where(control => control.Node.Rect.ScreenBounds.Overlaps(Screen.Bounds));
+        var candidates = Scenes.Roots.SelectMany(ShownBelow<T>)
+            .Where(control => control.Node.Rect.ScreenBounds.Overlaps(Screen.Bounds))
+            .Where(control => control.Node.Name != SkipButton || dice.OneIn(LooksBetweenSkips));
         foreach (var control in dice.Shuffle(candidates, Weight))
         {
             var bounds = control.Node.Rect.ScreenBounds;
@@ -43,7 +49,8 @@ internal sealed class Controls(Dice dice, ISet<string> screensSeen)
 
     private static IEnumerable<string> ScreensAround(SceneObject? node) => node is null
         ? []
-        : node.Components.OfType<BaseMediator>().Select(mediator => ScreenName(mediator.GetType())).Concat(ScreensAround(node.Parent));
+        : node.Components.OfType<BaseMediator>().Select(mediator => ScreenName(mediator.GetType()))
+            .Concat(ScreensAround(node.Parent));
 
     private static IEnumerable<Component> ShownBelow<T>(SceneObject root) where T : IPointerTarget
     {
@@ -62,5 +69,6 @@ internal sealed class Controls(Dice dice, ISet<string> screensSeen)
     }
 
     private float Weight(Component control) =>
-        (control.Node.Name == Windows.CloseButton ? WayOutWeight : 1) / MathF.Sqrt(1 + uses.GetValueOrDefault(control.Node.Path));
+        (control.Node.Name == Windows.CloseButton ? WayOutWeight : 1)
+        / MathF.Sqrt(1 + uses.GetValueOrDefault(control.Node.Path));
 }

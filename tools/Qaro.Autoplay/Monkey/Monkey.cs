@@ -10,8 +10,8 @@ internal sealed class Monkey(GameRig rig, Dice dice, Controls controls, Action s
 
     private static readonly string[] Texts =
     [
-        "", " ", "0", "1", "3", "22", "-1", "-5000", "99999999999999999999999", "2147483647", "1e9", "Ann", "英雄", "😀", "\ud83d",
-        "{0}", "<b>", "<color=#f00", "\"\\", "a\tb\n", "1,,", new('W', 60),
+        "", " ", "0", "1", "3", "22", "-1", "-5000", "99999999999999999999999", "2147483647", "1e9", "Ann", "英雄",
+        "😀", "\ud83d", "{0}", "<b>", "<color=#f00", "\"\\", "a\tb\n", "1,,", new('W', 60),
     ];
 
     private readonly Bot bot = new(rig) { StepFrame = step };
@@ -64,7 +64,8 @@ internal sealed class Monkey(GameRig rig, Dice dice, Controls controls, Action s
     // A slow frame takes in several clicks at once, so the gap may be none.
     private void Click(int times)
     {
-        var (point, gap) = (dice.OneIn(6) ? AimAt<IOnPress>($"press {times}x") : AimAt<IOnClick>($"click {times}x"), dice.Below(7));
+        var point = dice.OneIn(6) ? AimAt<IOnPress>($"press {times}x") : AimAt<IOnClick>($"click {times}x");
+        var gap = dice.Below(7);
         for (var i = 0; i < times; i++)
         {
             Tap(point);
@@ -86,7 +87,8 @@ internal sealed class Monkey(GameRig rig, Dice dice, Controls controls, Action s
         Tap(second);
     }
 
-    private void Drag() => Drag(AimAt<IOnDrag>("drag"), dice.OneIn(2) ? AimAt<IOnDrop>("to") : dice.PointIn(Screen.Bounds.Grown(50)));
+    private void Drag() =>
+        Drag(AimAt<IOnDrag>("drag"), dice.OneIn(2) ? AimAt<IOnDrop>("to") : dice.PointIn(Screen.Bounds.Grown(50)));
 
     // Left to chance, two equal weapons would seldom meet.
     private void MergeAPair()
@@ -138,9 +140,10 @@ internal sealed class Monkey(GameRig rig, Dice dice, Controls controls, Action s
 
     private void Type()
     {
-        if (controls.Find<TextInput>() is { Control: TextInput field } aim)
+        var aim = controls.Find<TextInput>();
+        if (aim is { Control: TextInput field, Point: var point })
         {
-            Tap(aim.Point);
+            Tap(point);
             rig.Input.Post(InputEvent.KeyDown(Key.End));
             for (var left = dice.OneIn(4) ? 0 : field.Text.Length; left > 0; left--)
                 rig.Input.Post(InputEvent.KeyDown(Key.Backspace));
@@ -153,15 +156,19 @@ internal sealed class Monkey(GameRig rig, Dice dice, Controls controls, Action s
         };
         Note($"type \"{text}\"");
         rig.Input.Post(InputEvent.Typed(text));
+
+        // The button that takes the text is the last beside the field.
+        if (aim?.Control.Node.Parent?.AllBelow<Button>().LastOrDefault() is { } submit)
+            Windows.TryClick(rig, submit);
     }
 
-    /// <summary>Left to chance, few battles would be decided: the player falls, or the bot gets foes at their last breath.</summary>
+    /// <summary>Hastens a battle: the player falls, or the bot takes on foes at their last breath.</summary>
     private void TipTheScales(BattleData battle)
     {
         var foes = battle.bossInfo is { } boss ? [boss] : rig.OtherHeroes;
-        if (battle.playerInfo.IsDead || foes is not [{ IsAlive: true } killer, ..])
+        if (battle.playerInfo.IsDead || rig.Data.guideData.isStopUpdate || foes is not [{ IsAlive: true } killer, ..])
             return;
-        if (dice.OneIn(2) && !rig.Data.guideData.isStopUpdate)
+        if (dice.OneIn(2))
         {
             Note("the player falls");
             rig.Slay(killer, battle.playerInfo);

@@ -12,6 +12,8 @@ public sealed class MonkeyRun
     private const int MovesBetweenClockJumps = 90;
     private const int MovesBetweenWaysHome = 150;
 
+    private static readonly DryPainter Painter = new();
+
     private static readonly TimeSpan[] Jumps =
     [
         TimeSpan.FromSeconds(20), TimeSpan.FromMinutes(6), TimeSpan.FromHours(3), TimeSpan.FromHours(13), TimeSpan.FromDays(1),
@@ -57,6 +59,7 @@ public sealed class MonkeyRun
             while (monkey.Frames < frames)
             {
                 monkey.Move(frames - monkey.Frames);
+                UiFrame.Paint(Painter);
                 Interfere();
             }
             wayHome.Walk();

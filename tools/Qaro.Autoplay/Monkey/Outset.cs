@@ -22,7 +22,7 @@ internal sealed record Outset(Standing Standing, LanguageType Language, bool Gm,
         Enum.GetValues<Standing>()[turn % 4],
         dice.Pick(LanguageType.zh_cn, LanguageType.zh_tw, LanguageType.en),
         Gm: turn % 3 == 2,
-        turn % 3 != 1 ? null : dice.Pick(ChannelPlatform.DEFAULT, ChannelPlatform.OPPO, dice.Pick(Enum.GetValues<ChannelPlatform>())));
+        turn % 3 == 1 ? PickChannel(dice) : null);
 
     public void Start(GameRig rig, WayHome wayHome)
     {
@@ -36,7 +36,12 @@ internal sealed record Outset(Standing Standing, LanguageType Language, bool Gm,
         rig.SkipTutorialAndSave(Fill).Start();
     }
 
-    public override string ToString() => $"{Standing}, {Language}{(Gm ? ", GM" : "")}{(Channel is null ? "" : $", {Channel} phone")}";
+    public override string ToString() =>
+        $"{Standing}, {Language}{(Gm ? ", GM" : "")}{(Channel is null ? "" : $", {Channel} phone")}";
+
+    // These two have the most buttons between them.
+    private static ChannelPlatform PickChannel(Dice dice) =>
+        dice.Pick(ChannelPlatform.DEFAULT, ChannelPlatform.OPPO, dice.Pick(Enum.GetValues<ChannelPlatform>()));
 
     private static void Enrich(GameRig rig)
     {

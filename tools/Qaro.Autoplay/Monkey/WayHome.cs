@@ -56,5 +56,6 @@ internal sealed class WayHome(GameRig rig, Controls controls, Action step)
         rig.Input.Post(InputEvent.Up(point));
     }
 
-    private bool IsCovered() => !GameRig.Shown<JoystickMediator>().Any(joystick => joystick.IsDraging || rig.CanClick(joystick.Node));
+    private bool IsCovered() =>
+        !GameRig.Shown<JoystickMediator>().Any(joystick => joystick.IsDraging || rig.CanClick(joystick.Node));
 }

@@ -23,8 +23,11 @@ public sealed record Census(int SceneObjects, int Handlers, int Updates, long Ma
         {
             if (next is IData record)
                 yield return record;
-            foreach (var member in Members(next).OfType<object>().Where(member => member is not (string or Delegate) && seen.Add(member)))
-                open.Push(member);
+            foreach (var member in Members(next))
+            {
+                if (member is not (null or string or Delegate) && seen.Add(member))
+                    open.Push(member);
+            }
         }
     }
 

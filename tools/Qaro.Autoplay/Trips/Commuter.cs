@@ -1,6 +1,6 @@
 namespace Qaro.Autoplay;
 
-/// <summary>Travels between the lobby and short battles, won, lost and against a boss, to show up whatever stays behind.</summary>
+/// <summary>Travels between the lobby and short battles, won, lost and against a boss, to show what stays behind.</summary>
 public sealed class Commuter(GameRig rig, Bot bot)
 {
     private const int TripsBetweenRaids = 3;
