@@ -83,7 +83,7 @@ public sealed class MonkeyRun
             return;
         monkey.LetGo();
         monkey.Note("the way home");
-        wayHome.Walk();
+        wayHome.Walk(stopsAtLesson: !dice.OneIn(3));
     }
 
     private void JumpTheClock()

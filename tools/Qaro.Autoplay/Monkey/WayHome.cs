@@ -9,21 +9,22 @@ internal sealed class WayHome(GameRig rig, Controls controls, Action step)
     private const int FramesBetweenGuesses = 6 * FramesBetweenLooks;
 
     private readonly Bot bot = new(rig) { StepFrame = step };
+    private readonly Pupil pupil = new(rig);
 
     private bool IsFighting => rig.App.Stage is BattleStage { battleData: { state: GameState.Fight, playerInfo.IsAlive: true } };
 
-    // A lesson of the tutorial keeps the rest of the lobby from the player for as long as its own control is on offer.
-    private bool IsHome => rig.App.Stage is LobbyStage && !rig.App.transitionSystem.IsShown
-        && (GameRig.Shown<LobbyMediator>().Any(lobby => rig.CanClick(lobby.startGame)) || LessonControls.Any(rig.CanClick));
+    private bool IsInLobby => rig.App.Stage is LobbyStage && !rig.App.transitionSystem.IsShown;
 
-    private IEnumerable<SceneObject> LessonControls => new Pupil(rig).Lesson is > 0 and var lesson
-        ? GameRig.Shown<GuideTarget>().Where(mark => mark.Step == lesson).SelectMany(mark => mark.Node.SelfAndDescendants())
-        : [];
+    private bool IsAtLesson => IsInLobby && pupil.Lesson > 0;
 
+    private bool IsHome => IsInLobby && GameRig.Shown<LobbyMediator>().Any(lobby => rig.CanClick(lobby.startGame));
+
+    /// <summary>Goes on until the battle button can be pressed. The tutorial must be passable without skipping it.</summary>
+    /// <param name="stopsAtLesson">Leaves the lobby's lessons to the monkey.</param>
     /// <exception cref="TimeoutException">There is no way.</exception>
-    public void Walk()
+    public void Walk(bool stopsAtLesson = false)
     {
-        for (int frame = 0, waited = 0; frame % FramesBetweenLooks != 0 || !IsHome; frame++)
+        for (int frame = 0, waited = 0; frame % FramesBetweenLooks != 0 || !(IsHome || (stopsAtLesson && IsAtLesson)); frame++)
         {
             waited = IsFighting ? 0 : waited + 1;
             if (waited > LongestWait || frame > LongestFight)
@@ -49,6 +50,11 @@ internal sealed class WayHome(GameRig rig, Controls controls, Action step)
     // For the windows that the bot knows no way through.
     private void Guess()
     {
+        if (IsAtLesson)
+        {
+            pupil.Obey();
+            return;
+        }
         if ((IsFighting && !IsCovered()) || controls.Find<IOnClick>() is not { Point: var point })
             return;
         bot.LetGo();
