@@ -12,6 +12,11 @@ internal sealed class TextLayout
     private const float Slack = 0.01f;
     private const string NeverBeginsALine = "，。、！？：；）》」』】”’…％,.!?:;)%";
     private const string NeverEndsALine = "（《「『【“‘(";
+    private const string EndsAClause = "，。！？：；,.!?:;";
+
+    // Lines are broken between clauses only if none of them gets shorter than this share of the longest.
+    private const float ShortestClauseLine = 0.45f;
+    private const float EveningStep = 0.5f;
 
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly List<Glyph> glyphs = [];
@@ -42,11 +47,15 @@ internal sealed class TextLayout
         (fittedTo, placedIn) = ((fontSize, room, wraps), null);
         for (FontSize = fontSize; ; FontSize--)
         {
-            BreakLines(wraps ? (room.X + Slack) / FontSize : float.PositiveInfinity);
+            var maxWidth = wraps ? (room.X + Slack) / FontSize : float.PositiveInfinity;
+            BreakLines(maxWidth, betweenClauses: false);
 
             // The leading above the first line and below the last may be given up.
             var height = ((lines.Count - 1) * LineHeight + 1) * FontSize;
-            if ((Size.X <= room.X + Slack && height <= room.Y + Slack) || FontSize <= SmallestSize)
+            var fits = Size.X <= room.X + Slack && height <= room.Y + Slack;
+            if (fits && lines.Count > 1 && float.IsFinite(maxWidth))
+                Rebreak(maxWidth);
+            if (fits || FontSize <= SmallestSize)
                 return this;
         }
     }
@@ -94,8 +103,42 @@ internal sealed class TextLayout
         after.Value != ' ' && !IsOneOf(after, NeverBeginsALine) && !IsOneOf(before, NeverEndsALine)
         && (before.Value == ' ' || IsIdeograph(before) || IsIdeograph(after));
 
+    private bool FollowsAClause(int index) =>
+        IsOneOf(Letters[index > 1 && Letters[index - 1].Character.Value == ' ' ? index - 2 : index - 1].Character, EndsAClause);
+
+    // Keeps the number of lines, but leaves no stray word or character on the last one.
+    private void Rebreak(float maxWidth)
+    {
+        var count = lines.Count;
+        if (!BreakEvenly(count, maxWidth, betweenClauses: true) || Narrowest() < widest * ShortestClauseLine)
+            BreakEvenly(count, maxWidth, betweenClauses: false);
+    }
+
+    private bool BreakEvenly(int count, float maxWidth, bool betweenClauses)
+    {
+        if (!Fits(maxWidth))
+            return false;
+        while (Fits(maxWidth - EveningStep))
+            maxWidth = widest + Slack;
+        return Fits(maxWidth);
+
+        bool Fits(float width)
+        {
+            BreakLines(width, betweenClauses);
+            return lines.Count == count && widest <= width;
+        }
+    }
+
+    private float Narrowest()
+    {
+        var narrowest = widest;
+        foreach (var line in lines)
+            narrowest = Math.Min(narrowest, line.Width);
+        return narrowest;
+    }
+
     // A word that is too long for a line is left whole, so that the text shrinks instead.
-    private void BreakLines(float maxWidth)
+    private void BreakLines(float maxWidth, bool betweenClauses)
     {
         lines.Clear();
         widest = 0;
@@ -109,7 +152,7 @@ internal sealed class TextLayout
                 (start, width) = (i + 1, 0);
                 continue;
             }
-            if (i > start && MayBreak(Letters[i - 1].Character, character))
+            if (i > start && MayBreak(Letters[i - 1].Character, character) && (!betweenClauses || FollowsAClause(i)))
                 (lastBreak, widthAtBreak) = (i, width);
             width += advance;
             if (width <= maxWidth || character.Value == ' ' || lastBreak <= start)
