@@ -1,6 +1,7 @@
 namespace Qaro.Autoplay;
 
 /// <summary>Each arena from high above with its places marked, and through the battle camera with a hero for scale.</summary>
+[Artwork]
 internal static class ArenaGallery
 {
     [Gallery(StartUpStep.Services)]

@@ -1,6 +1,7 @@
 namespace Qaro.Autoplay;
 
 /// <summary>Contact sheets of the heroes, the bosses, their motions and their weapons.</summary>
+[Artwork]
 internal static class CharacterGallery
 {
     private const float Distance = 26;

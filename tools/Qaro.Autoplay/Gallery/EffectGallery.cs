@@ -1,6 +1,7 @@
 namespace Qaro.Autoplay;
 
 /// <summary>Contact sheets of the effects, each at a few moments beside a hero, and of chests, props and drops.</summary>
+[Artwork]
 internal static class EffectGallery
 {
     private const float PixelsPerUnit = 44;

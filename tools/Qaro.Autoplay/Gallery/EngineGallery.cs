@@ -1,6 +1,7 @@
 namespace Qaro.Autoplay;
 
 /// <summary>A reference sheet of what the mesh builder and the billboards offer.</summary>
+[Artwork]
 internal static class EngineGallery
 {
     private const int Columns = 6;

@@ -1,5 +1,6 @@
 namespace Qaro.Autoplay;
 
+[Artwork]
 internal static class HeroStageGallery
 {
     [Gallery]

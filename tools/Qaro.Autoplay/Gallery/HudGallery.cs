@@ -43,22 +43,6 @@ internal static class HudGallery
         studio.Snap();
     }
 
-    /// <summary>The bot in each career, a moment after its second kill.</summary>
-    [Gallery(StartUpStep.Services)]
-    private static void BattlePlayed(Studio studio)
-    {
-        foreach (var turn in Enumerable.Range(0, 3))
-        {
-            var rig = studio.Rig.StartAsContender(turn);
-            var bot = new Bot(rig);
-            bot.EnterBattle(BattleType.PvP);
-            while (rig.Battle is { state: <= GameState.Fight, playerInfo.currentAttributeComponent.killCount: < 2 })
-                bot.PlayFrame();
-            bot.Play(seconds: 0.6f);
-            studio.Snap(rig.Data.HeroInUse().config.Career.ToString().ToLowerInvariant());
-        }
-    }
-
     [Gallery]
     private static void BossHud(Studio studio)
     {

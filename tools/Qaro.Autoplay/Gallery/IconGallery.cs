@@ -1,6 +1,7 @@
 namespace Qaro.Autoplay;
 
 /// <summary>Contact sheets of the icon atlases, at about the size at which the game shows them.</summary>
+[Artwork]
 internal static class IconGallery
 {
     private const int Columns = 6;

@@ -1,6 +1,7 @@
 namespace Qaro.Autoplay;
 
 /// <summary>Every piece of the widget kit, and the screens that belong to the application itself.</summary>
+[Artwork]
 internal static class KitGallery
 {
     [Gallery]
@@ -92,22 +93,6 @@ internal static class KitGallery
             Kit.Dim().Holding(target).With(new RectMask { rectTransform = target })));
         (health.Value, cooldown.FillMode, cooldown.FillAmount) = (0.6f, FillMode.Anticlockwise, 0.4f);
         Snap(studio);
-    }
-
-    [Gallery]
-    private static void AppScreens(Studio studio)
-    {
-        var app = studio.Rig.App;
-        app.transitionSystem.Show(1, showAge: true);
-        Snap(studio, "logo");
-        app.transitionSystem.Show(2, "Merge two equal weapons to make a stronger one. 合成两把相同的武器，可得到更强的武器。");
-        Snap(studio, "tip");
-        app.alertSystem.Show("Leave the battle? 确定要离开战斗吗？", _ => { });
-        app.tipsSystem.Show("Not enough diamonds");
-        Snap(studio, "alert");
-        studio.Rig.Click(app.alertSystem.mediator.yesBtn).Run(2);
-        app.transitionSystem.ShowFailure("The table file configData.dat is missing.");
-        Snap(studio, "failure");
     }
 
     private static Sprite[] Pictures =>

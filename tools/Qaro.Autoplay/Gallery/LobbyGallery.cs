@@ -10,14 +10,13 @@ internal static class LobbyGallery
     }
 
     [Gallery(StartUpStep.Services)]
-    private static void LobbyOnPhone(Studio studio)
+    private static void LobbyAtItsFullest(Studio studio)
     {
         studio.Rig.StartInLobby(rig =>
         {
             MidGame.Fill(rig);
             (rig.User.Dan, rig.User.level) = (rig.Tables.danConfigs.Count, 4);
             rig.User.level++;
-            (Config.NotchHeight, Config.BannerHeight) = (PlatformSystem.NOTCH_HEIGHT, AdSystem.BANNER_HEIGHT);
         });
         var lobby = studio.Rig.The<LobbyMediator>();
         lobby.moreGame.Visible = lobby.extraGame.Visible = lobby.download.Visible = true;

@@ -13,7 +13,8 @@ internal static class ShopGallery
         rig.Data.shopBoxesData.ShopBox2AwardCount = 1;
         new BuyShopItemCmd(rig.App).Send(shop.ShopList[0].shopItemInfo);
         rig.Click(GameRig.Shown<ChestItemMediator>().Last().BtnDesc).Click(GameRig.Shown<ChestItemMediator>().First().BtnHelp);
-        rig.Click(GameRig.Shown<FreeItemMediator>().First().BtnBuy).Run(0.5f);
+        var freebie = GameRig.Shown<FreeItemMediator>().First().BtnBuy;
+        rig.ScrollTo(freebie).Click(freebie).Run(2);
         studio.Snap("used");
     }
 

@@ -1,6 +1,7 @@
 namespace Qaro.Autoplay;
 
 /// <summary>Skills as the player sees them: really cast in a battle, at a foe who stands still.</summary>
+[Artwork]
 internal static class SkillGallery
 {
     private const float Scale = .6f;

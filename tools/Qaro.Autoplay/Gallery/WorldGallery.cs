@@ -1,8 +1,25 @@
 namespace Qaro.Autoplay;
 
 /// <summary>Busy moments of a battle on every arena, with the player set down in the thick of it.</summary>
+[Artwork]
 internal static class WorldGallery
 {
+    /// <summary>The bot in each career, a moment after its second kill.</summary>
+    [Gallery(StartUpStep.Services)]
+    private static void BattlePlayed(Studio studio)
+    {
+        foreach (var turn in Enumerable.Range(0, 3))
+        {
+            var rig = studio.Rig.StartAsContender(turn);
+            var bot = new Bot(rig);
+            bot.EnterBattle(BattleType.PvP);
+            while (rig.Battle is { state: <= GameState.Fight, playerInfo.currentAttributeComponent.killCount: < 2 })
+                bot.PlayFrame();
+            bot.Play(seconds: 0.6f);
+            studio.Snap(rig.Data.HeroInUse().config.Career.ToString().ToLowerInvariant());
+        }
+    }
+
     private const int Moments = 3;
 
     [Gallery]

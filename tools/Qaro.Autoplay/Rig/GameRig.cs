@@ -23,6 +23,9 @@ public sealed partial class GameRig(long seed = 1) : IDisposable
     /// <summary>Set to run as on a phone.</summary>
     public ScriptedHost? Host { get; init; }
 
+    /// <summary>Set to lay the screens out as on a phone that has both.</summary>
+    public bool HasNotchAndBanner { get; init; }
+
     public LaunchOptions Options { get; set; } = new();
 
     /// <summary>Replaces ports of the rig with others, such as the fonts of a real window.</summary>
@@ -45,7 +48,10 @@ public sealed partial class GameRig(long seed = 1) : IDisposable
         Options = Options with { LastStep = lastStep };
         var ports = new Ports { Clock = Clock, Random = Random, Preferences = Store, Log = Log, Input = Input, Sound = Sound, Host = Host };
         App = Game.Boot(Plug(ports), Options);
-        return Step();
+        Step();
+        if (HasNotchAndBanner)
+            (Config.NotchHeight, Config.BannerHeight) = (PlatformSystem.NOTCH_HEIGHT, AdSystem.BANNER_HEIGHT);
+        return this;
     }
 
     /// <summary>Ends the run without warning, as a crash would, and starts the game again after the given time.</summary>

@@ -7,3 +7,7 @@ public sealed class GalleryAttribute(StartUpStep start = StartUpStep.Documents) 
 {
     public StartUpStep Start => start;
 }
+
+/// <summary>Marks a class whose entries show models, effects or samples of the kit, and no screen of the game.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class ArtworkAttribute : Attribute;
