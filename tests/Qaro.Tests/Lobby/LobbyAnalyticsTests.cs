@@ -39,7 +39,7 @@ public class LobbyAnalyticsTests
         }));
         Assert.Equal(" 100012 100013", Keys(rig, () => rig.Click(lobby.newbie).Click("btn_getReward").EndVideo(true)));
 
-        void TopUp(Button plus) => rig.Click(plus).Click("Close").Click(plus).Click("topUp_receive").EndVideo(true);
+        void TopUp(Button plus) => rig.Click(plus).Click("Close").Click(plus).Click("btn_getReward").EndVideo(true);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public static partial class Kit
     public static TextInput Input(string placeholderId = "") => Ui.Image(KitSprites.Field)
         .Size(420, FieldHeight)
         .Holding(
-            Text(placeholderId, TextRole.Body.In(Tone.Muted)).Aligned(Align.Left).Fill(22, 12, 22, 8).As(out var placeholder),
+            Text(placeholderId, TextRole.Body.In(Theme.Hint)).Aligned(Align.Left).Fill(22, 12, 22, 8).As(out var placeholder),
             Label(TextRole.Body.In(Theme.Ink)).Aligned(Align.Left).Fill(22, 12, 22, 8).As(out var label)
                 .Holding(Ui.Image().Tinted(Tone.Secondary).Size(3, 36).As(out var caret))).Node
         .Add(new TextInput { Label = label, Caret = caret, Placeholder = placeholder });

@@ -39,6 +39,9 @@ public static class Theme
     /// <summary>A gain or a warning in plain text on a panel, where the bright tones would be hard to read.</summary>
     public static readonly Color GoodOnPanel = Color.Hex(0x238A36), BadOnPanel = Color.Hex(0xD6334A);
 
+    /// <summary>What an empty field asks for.</summary>
+    public static readonly Color Hint = Color.Hex(0x7B7F9C);
+
     /// <summary>Over whatever is behind a pop-up.</summary>
     public static readonly Color Dim = Color.Hex(0x15112E, 0.74f);
 

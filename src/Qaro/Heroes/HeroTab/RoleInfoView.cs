@@ -17,7 +17,7 @@ internal static class RoleInfoView
                     Kit.Icon(KitSprites.Lock, 36),
                     Kit.Label(TextRole.Caption.In(Tone.Gold)).OnOneLine().As(out var lockState),
                     Kit.Label(TextRole.Caption).MaxWidth(340).As(out var lockDesc))
-                .As(out var lockTips),
+                .Gap(14).As(out var lockTips),
             Kit.Bar(Tone.Teal, 470, 42).As(out var fragments).Holding(
                 Kit.Icon(KitSprites.From(AssetSystem.REWARD, "fragment"), 60).Left(-26),
                 Kit.Text("role_fragment_unLock", TextRole.Small).OnOneLine().Fill(38, 0, 80, 0),
@@ -92,7 +92,7 @@ internal static class RoleInfoView
             Ui.Image(KitSprites.Rounded).Tinted(Theme.Shade.WithAlpha(0.45f)).Fill(3).As(out var mask),
             Kit.Icon(KitSprites.Lock, 44).Right(4).Bottom(8).As(out var padlock),
             Kit.Highlight().Fill(-5).As(out var viewed),
-            Kit.Label(TextRole.Caption.In(Tone.Gold)).OnOneLine().FillWidth(4).Bottom(2).As(out var state))
+            Kit.Label(TextRole.Caption).OnOneLine().FillWidth(4).Bottom(2).As(out var state))
         .Size(118)
         .As(out var button)
         .With(new RoleInfoItemMediator

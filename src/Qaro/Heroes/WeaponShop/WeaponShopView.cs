@@ -29,7 +29,7 @@ internal static class WeaponShopView
                 .Size(116).Left(12).As(out var plate),
             Kit.Badge(Tone.Dark, 46, out var level).Left(4).Bottom(8),
             Kit.Label(TextRole.Body).Aligned(Align.Left).OnOneLine().Size(296, 44).Left(144).AtY(26).As(out var name),
-            Kit.Amount(Art("power"), TextRole.Body, out var power).Left(142).AtY(-22),
+            Kit.Amount(RoleAndEquipView.Drawing("power"), TextRole.Body, out var power).Left(142).AtY(-22),
             Kit.PriceButton(KitSprites.Coin, size: ButtonSize.Small).Size(196, 84).Right(14).As(out var buy),
             Ui.Column(Kit.Icon(KitSprites.Lock, 52), Kit.Label(TextRole.Note).OnOneLine().Width(200).As(out var note))
                 .Gap(4).Right(12).As(out var locked))

@@ -8,7 +8,7 @@ public sealed class Spotlight : Widget, IOnLateFrame
 {
     private const float HoleMargin = 10;
     private const float HandLength = 130;
-    private const float ScreenMargin = 40;
+    private const float ScreenMargin = 46;
 
     private readonly List<UiRect> targets = [];
     private readonly List<Rect> holes = [];

@@ -68,13 +68,29 @@ public sealed partial class LobbyMediator : CurrencyViewMediator, UpdateAble
 
         // The board keeps its size, so the showcase gives up the room that a banner and a notch take.
         var scale = 1 - (Config.BannerHeight + Config.NotchHeight) / LobbyScene.ShowcaseHeight;
-        showcase.Width(Screen.Width / scale).Scaled(scale);
+        if (scale < 1)
+            ShrinkShowcase(scale);
     }
 
     protected override void OnLanguageChange(object?[] args)
     {
         base.OnLanguageChange(args);
         ShowProfile();
+    }
+
+    /// <summary>The pictures shrink, and the texts stay large enough to read.</summary>
+    private void ShrinkShowcase(float scale)
+    {
+        const float SideMargin = 10, HeroShare = 0.88f;
+        showcase.Width((Screen.Width - 2 * SideMargin) / scale).Scaled(scale);
+        RoleImage.PivotedAt(Align.Bottom).Scaled(HeroShare);
+        dan.PivotedAt(Align.Top).Scaled(1 / scale);
+        signTips.PivotedAt(Align.Left).Scaled(1 / scale);
+        foreach (var small in (SceneObject[])[rankTime, rankTxt.Node.Parent!])
+            small.Scaled(1 / scale);
+        KitButton[] entries = [sign, task, dial, levelReward, shop, weaponSkin, IAP, rank, newbie, ChristmasBtn];
+        foreach (var entry in entries)
+            entry.Caption.Scaled(Math.Max(1, TextRole.Small.Size / (entry.Caption.Style.Size * scale)));
     }
 
     /// <summary>A panel shows only as its step is raised, so an arrival moves on to the lobby's next step.</summary>

@@ -10,6 +10,6 @@ internal static class ChangeNameView
                 .Size(190),
             Kit.Body("ChangeName_desc"),
             Kit.Input("ChangeName_hint").Width(500).As(out var input),
-            Kit.VideoButton("ChangeName_confirm", Tone.Confirm).Width(320).As(out var confirm))
+            Kit.VideoButton("ChangeName_confirm").Width(320).As(out var confirm))
         .With(new ChangeNameMediator { Input = input, BtnConfirm = confirm, BtnClose = close });
 }

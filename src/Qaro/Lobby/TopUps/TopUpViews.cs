@@ -29,7 +29,7 @@ internal static class TopUpViews
             Ui.Box(Kit.Rays(tone, 400), Kit.Icon(picture, 240).Bobbing(), Kit.Sparkles(300)).Size(240),
             Kit.Amount(currency, TextRole.Title, out var amount),
             Kit.Body(desc),
-            Kit.VideoButton("topUp_receive", Tone.Confirm).Width(320).Pulsing().As(out var receive));
+            Kit.VideoButton("btn_getReward").Width(320).Pulsing().As(out var receive));
         return new Pieces(window, amount, receive, close);
     }
 

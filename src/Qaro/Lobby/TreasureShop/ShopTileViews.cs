@@ -68,6 +68,7 @@ internal static class ShopTileViews
         var button = Kit.VideoButton("", Tone.Confirm, ButtonSize.Small).Size(width, 68).Bottom(7);
         button.Icon.Node.Parent!.Holding(Kit.Icon(KitSprites.Diamond, 38).As(out diamond));
         diamond.Node.SiblingIndex = 0;
+        button.RedPoint.Top(-18).Right(-12);
         return button;
     }
 }

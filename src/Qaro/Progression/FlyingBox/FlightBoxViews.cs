@@ -43,7 +43,7 @@ internal static class FlightBoxViews
                 .Size(230),
             Ui.Row(cells.Select(cell => cell.Node)).Gap(28),
             .. extras,
-            Kit.VideoButton("flightBox_claim", Tone.Confirm).Width(340).Pulsing().As(out receive),
+            Kit.VideoButton("btn_getReward").Width(340).Pulsing().As(out receive),
         ]);
     }
 

@@ -44,7 +44,7 @@ internal static class HolidayViews
                 ]),
                 Ui.Column().Gap(12).As(out var offers),
                 Kit.Text("holiday_how", TextRole.Note),
-                Kit.Button("", Tone.Danger, icon: KitSprites.From(AssetSystem.REWARD, "gift"))
+                Kit.Button("", icon: KitSprites.From(AssetSystem.REWARD, "gift"))
                     .Width(460).Pulsing().As(out var gift))
             .With(new ChristmasExChangeMediator
             {

@@ -10,8 +10,8 @@ public class CurrencyTests
         var coins = rig.User.Coins + 3 * rig.Data.mergeData.GetCoinUnit(rig.Tables);
         var diamonds = rig.User.diamonds + rig.Tables[GameConfigId.DiamondTopUpAmount];
 
-        rig.Click(lobby.addCoin).Click("Close").Click(lobby.addCoin).Click("topUp_receive");
-        rig.Click(lobby.addDiamond).Click("topUp_receive");
+        rig.Click(lobby.addCoin).Click("Close").Click(lobby.addCoin).Click("btn_getReward");
+        rig.Click(lobby.addDiamond).Click("btn_getReward");
         Assert.Equal((BigNumUtils.ToString(coins), diamonds.Text()), (lobby.coinTxt.Text, lobby.diamondTxt.Text));
         rig.Restart();
         Assert.Equal((coins, diamonds), (rig.User.Coins, rig.User.diamonds));
@@ -30,13 +30,13 @@ public class CurrencyTests
         }
         rig.User.VedioDiamondMax = rig.Tables[GameConfigId.DiamondVideosPerDay];
         var before = rig.User.diamonds;
-        rig.Click(rig.The<LobbyMediator>().addDiamond).Click("topUp_receive");
+        rig.Click(rig.The<LobbyMediator>().addDiamond).Click("btn_getReward");
         Assert.Equal((pays, pays), (rig.User.diamonds > before, rig.Toast is null));
         if (pays)
             return;
 
         rig.User.VedioCoinMax = rig.Tables[GameConfigId.CoinVideosPerDay];
-        rig.SwitchTo(LanguageType.zh_cn).Click("Close").Click(rig.The<LobbyMediator>().addCoin).Click("topUp_receive");
+        rig.SwitchTo(LanguageType.zh_cn).Click("Close").Click(rig.The<LobbyMediator>().addCoin).Click("btn_getReward");
         Assert.Equal("次数已用完，次日恢复", rig.Toast);
     }
 

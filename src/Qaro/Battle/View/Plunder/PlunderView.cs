@@ -39,7 +39,11 @@ internal static class PlunderView
                     Kit.Button("btn_getReward", Tone.Secondary).As(out var take),
                     Kit.VideoButton("plunder_open").Width(310).Pulsing().As(out var open)))
             .PanelWidth(Width + 72)
-            .Before(Kit.Backdrop(Tone.Teal), Kit.Rays(Tone.Gold, 900).AtY(400));
+            .Before(
+                Kit.Backdrop(Tone.Teal),
+                Kit.Rays(Tone.Gold, 1300).AtY(300),
+                Ui.Image(BattleArt.Sprite("plunder_floor")).Bottom()
+                    .Holding(Kit.Sparkles(300).AtX(-230), Kit.Sparkles(260).AtX(240)));
         popup.Adapter.Holding(Ui.Image(BattleArt.Sprite("plunder_hoard")).Top(-186).Floating().As(out var hoard));
         hoard.Node.SiblingIndex = 0;
 

@@ -13,7 +13,7 @@ internal static class ReviveViews
             Kit.Label(TextRole.PanelHeading.In(Theme.BadOnPanel)).MaxWidth(Kit.PopupContentWidth).As(out var killer),
             Countdown(Tone.Danger, out var seconds, out var dial),
             Kit.Body("revive_desc"),
-            Kit.VideoButton("revive_btn", Tone.Confirm, ButtonSize.Large).Pulsing().As(out var revive));
+            Kit.VideoButton("revive_btn", Tone.Main, ButtonSize.Large).Pulsing().As(out var revive));
 
         // It hangs below the panel, so that nothing moves under the pointer when it appears.
         popup.Adapter.Holding(Kit.Button("revive_giveUp", Tone.Dark).Bottom(-130).Floating().SpringingIn().As(out var giveUp));
@@ -36,7 +36,7 @@ internal static class ReviveViews
             Kit.Body("bossRevive_desc"),
             Ui.Row(
                 Kit.PriceButton(KitSprites.Diamond, Tone.Secondary).As(out var pay),
-                Kit.VideoButton("revive_btn", Tone.Confirm).Pulsing().As(out var watch)))
+                Kit.VideoButton("revive_btn").Pulsing().As(out var watch)))
         .With(new BossReviveMediator
         {
             countDown = seconds,

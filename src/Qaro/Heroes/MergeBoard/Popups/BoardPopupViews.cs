@@ -12,16 +12,16 @@ internal static class BoardPopupViews
     [Template(NewWeaponPath)]
     private static SceneObject NewWeapon()
     {
-        const float WeaponY = 150;
+        const float WeaponY = 110;
         var light = new ClipPlayer(
             new Clip(NewWeaponRewardMediator.LightStart, 0.5f).Scale("", (0, 0), (0.5f, 1, Ease.OutBack)).Event(0.5f, "complete"),
             new Clip(NewWeaponRewardMediator.LightWait, 2.4f) { Loops = true }.Scale("", (0, 1), (1.2f, 1.08f), (2.4f, 1)));
         return Ui.Layer(
                 Kit.Backdrop(Tone.Boss).FadingIn(),
-                Ui.Box(Kit.Rays(Tone.Gold, 900), Kit.Glow(Tone.Light, 520), Kit.Sparkles(620)).AtY(WeaponY).With(light).Hidden(),
+                Ui.Box(Kit.Rays(Tone.Gold, 1100), Kit.Glow(Tone.Light, 520), Kit.Sparkles(620)).AtY(WeaponY).With(light).Hidden(),
                 MergeFlash.Build().AtY(WeaponY).Scaled(2.4f).As(out var flash),
                 Kit.Icon(null, PictureSize).AtY(WeaponY).Turned(-24).SpringingIn(0.1f).Hidden().As(out var model),
-                Kit.Ribbon(Kit.Text("comp_newWeapon", TextRole.Title)).AtY(490).SpringingIn(),
+                Kit.Ribbon(Kit.Text("comp_newWeapon", TextRole.Title)).AtY(520).SpringingIn(),
                 Ui.Column(
                         Kit.Label(TextRole.PanelHeading).OnOneLine().Width(Kit.PopupContentWidth).As(out var name),
                         Kit.Amount(KitSprites.Diamond, TextRole.Title, out var reward),
@@ -29,7 +29,7 @@ internal static class BoardPopupViews
                             Kit.Button("btn_getReward", Tone.Secondary).As(out var claim),
                             Kit.VideoButton("").Width(284).Pulsing().As(out var multiply)),
                         Kit.Tag(Tone.Purple, Kit.Label(TextRole.Heading).As(out var level)).Top(-36).Floating())
-                    .Padded(38, 50, 38, 48).Backed(KitSprites.Panel).AtY(-330).SpringingIn(0.2f))
+                    .Padded(38, 50, 38, 48).Backed(KitSprites.Panel).AtY(-410).SpringingIn(0.2f))
             .With(new NewWeaponRewardMediator
             {
                 PropName = name,
