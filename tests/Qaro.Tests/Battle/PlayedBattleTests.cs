@@ -16,6 +16,7 @@ public sealed class PlayedBattleTests
         string Play(FrameMeter meter)
         {
             using var rig = new GameRig(seed: turn).StartAsContender(turn);
+            rig.User.TotalStar = 2; // Against its equals it may fall before its first kill.
             var outcome = new Bot(rig) { StepFrame = () => meter.Step(rig) }.PlayBattle(type);
             Assert.Empty(outcome.Faults);
             Assert.True(outcome.Won || outcome.Kills > 0);

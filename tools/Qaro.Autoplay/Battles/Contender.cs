@@ -3,10 +3,10 @@ namespace Qaro.Autoplay;
 /// <summary>A player of a few days, with the weapon that the opponents of that standing are tuned for.</summary>
 public static class Contender
 {
-    private const int Stars = 8;
-    private const int Tier = 3;
-    private const int Level = 8;
-    private const int BoardLevel = 15;
+    private const int Stars = 5;
+    private const int Tier = 2;
+    private const int Level = 10;
+    private const int BoardLevel = 23;
     private const int FinishedBattles = 20;
 
     /// <summary>Starts in the lobby. Successive turns take every hero in the table's order.</summary>

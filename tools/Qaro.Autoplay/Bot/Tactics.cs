@@ -78,8 +78,12 @@ internal sealed class Tactics(BattleData battle)
         if (way == Vector3.Zero || battle.bossInfo is not { } boss || GapTo(boss) > 2 * me.moveComponent.r)
             return way;
         var outward = (Here - boss.moveComponent.pos.Flat()).Normalized();
-        var (left, right) = (outward.TurnedAboutY(-80), outward.TurnedAboutY(80));
-        return Vector3.Dot(way, outward) > 0 ? way : Vector3.Dot(way, left) > Vector3.Dot(way, right) ? left : right;
+        if (Vector3.Dot(way, outward) > 0)
+            return way;
+        return new[] { outward.TurnedAboutY(-80), outward.TurnedAboutY(80) }
+            .Where(side => Navigation.Snap(Here + side * me.moveComponent.r, RoleMoveAction.SnapRadius, out _))
+            .OrderByDescending(side => Vector3.Dot(way, side))
+            .FirstOrDefault(outward);
     }
 
     private void Engage(ArenaEntity target)

@@ -15,13 +15,19 @@ internal sealed class Smith(GameRig rig, Visitor visitor)
 
     private int Room => Board.slots.Count(slot => slot.propItemInfo is null);
 
+    private int LowestUsefulLevel => Board.MergeLevel - MostLevelsBehind;
+
+    private bool IsComplete => Board.MergeLevel == MergeData.LevelOf(ItemIds.LastWeapon);
+
     /// <summary>Stops when the time is up or the money is gone.</summary>
     public void Work(float seconds)
     {
         var end = Frame.Time + seconds;
-        while (Merge() || OpenBox() || (Frame.Time < end && (Buy() || MakeRoom())))
+        while (Merge() || OpenBox() || (Frame.Time < end && !IsComplete && (Buy() || MakeRoom())))
             visitor.GoHome();
     }
+
+    private static int LevelIn(SlotInfo slot) => MergeData.LevelOf(slot.propItemInfo!.PropId);
 
     private bool Merge()
     {
@@ -53,12 +59,12 @@ internal sealed class Smith(GameRig rig, Visitor visitor)
         return true;
     }
 
-    /// <summary>A full board with no pair gives up its weakest weapon.</summary>
+    /// <summary>Sells the weakest weapon when the board is full, or has left it too far behind.</summary>
     private bool MakeRoom()
     {
-        if (Room > 0 || Board.MergeLevel == MergeData.LevelOf(ItemIds.LastWeapon))
+        if (Weapons.MinBy(LevelIn) is not { } weakest || (Room > 0 && LevelIn(weakest) >= LowestUsefulLevel))
             return false;
-        visitor.Drag(rig.Slot(Weapons.MinBy(slot => slot.propItemInfo!.PropId)!.index), rig.Board.SaleArea);
+        visitor.Drag(rig.Slot(weakest.index), rig.Board.SaleArea);
         return true;
     }
 
@@ -67,9 +73,9 @@ internal sealed class Smith(GameRig rig, Visitor visitor)
     {
         var hasPair = Board.findSameSlotInfo() is not null;
         return Enumerable.Range(1, MergeData.LevelOf(Board.UnlockId)).Reverse()
-            .Where(level => level >= Board.MergeLevel - MostLevelsBehind)
+            .Where(level => level >= LowestUsefulLevel)
+            .Where(level => Room > 1 || (Room == 1 && Weapons.Count(slot => LevelIn(slot) == level) % 2 == 1))
             .Select(rig.Tables.Weapon)
-            .Where(weapon => Room > 1 || (Room == 1 && Weapons.Count(slot => slot.propItemInfo!.PropId == weapon.ID) % 2 == 1))
             .Where(weapon => Board.CostsDiamonds(weapon) ? !hasPair && CanSpareDiamonds(weapon) : CanPayCoins(weapon))
             .OrderBy(Board.CostsDiamonds)
             .FirstOrDefault();
