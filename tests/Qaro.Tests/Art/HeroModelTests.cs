@@ -14,6 +14,7 @@ public sealed class HeroModelTests : IDisposable
     [InlineData("Wren")]
     [InlineData("Orrin")]
     [InlineData("Magmaw")]
+    [InlineData("Gloomwing")]
     public void Every_motion_has_a_state(string name)
     {
         var animator = Spawn(name).Get<Animator>();

@@ -17,6 +17,9 @@ public abstract partial class Arena
     /// <summary>The colour of the shadows of its scenery.</summary>
     protected virtual Color Shade => BlobShadow.Shade.WithAlpha(0.2f);
 
+    /// <summary>What moves on its water or lava.</summary>
+    private protected virtual EffectLayer[] Waters => [];
+
     private IReadOnlyList<SceneryPiece> Pieces => field ??= [.. Obstacles, .. Surroundings(new SeededRandom(seed))];
 
     /// <summary>The edge, and all that stands beyond it.</summary>
@@ -62,6 +65,23 @@ public abstract partial class Arena
             pen.At(middle).Quad(Square, Square, dark);
     }
 
+    /// <summary>Rings that spread here and there on a liquid, between two distances from its middle.</summary>
+    protected static ParticleStyle Rings(Color color, Between radius, float rate) => new(BillboardShape.Ring, color)
+    {
+        Rate = rate,
+        Radius = radius,
+        Life = (1.4f, 2),
+        Size = (0.2f, 0.35f),
+        EndScale = 5,
+        FadeIn = 0.1f,
+        FadeOut = 0.6f,
+        Flat = true,
+        Prewarmed = true,
+    };
+
+    private protected static EffectLayer Rippling(Footprint pond) =>
+        EffectLayer.Group(Rings(Color.White, (0, pond.Radius * 0.45f), rate: 3)).At(pond.Core.From.X, 0.05f, pond.Core.From.Z);
+
     protected bool CanBeSeen(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, View.Min, View.Max)) <= Radius;
 
     private bool IsInClearing(Vector3 point) => Clearings.Any(clearing => clearing.DistanceTo(point) < 0);
@@ -75,6 +95,7 @@ public abstract partial class Arena
                 Mesh.Cached($"{sceneName}/ground", pen => PaintGround(pen, new SeededRandom(seed)))
                     .Shown("Ground", Material.Ground),
                 Mesh.Cached($"{sceneName}/shadows", DrawShadows).Shown("Shadows", Material.Decal, BlobShadow.Order),
+                EffectLayer.Group(Waters).Build(),
                 new SceneObject("Solids").With(new MeshView(Mesh.Cached($"{sceneName}/solids", DrawSolids)) { IsBulky = true }),
                 new SceneObject("Weather").At(0, weather.Area.Y / 2, 0).With(new Particles(weather)))
             .Holding(Obstacles.Select(piece => piece.BuildPlume()).OfType<SceneObject>());

@@ -47,6 +47,8 @@ public sealed class DesertRuins() : Arena("Battle_2", ArenaPlan.Field, seed: 22)
         FadeIn = 0.4f,
     };
 
+    private protected override EffectLayer[] Waters => [.. Oases.Select(Rippling)];
+
     protected override IEnumerable<SceneryPiece> Surroundings(IRandom dice) =>
     [
         .. AlongEdge(BattlementLength, Turret, Battlement, Battlement, Battlement),

@@ -50,6 +50,8 @@ public sealed class Meadow() : Arena("Battle_1", ArenaPlan.Field, seed: 11)
         FadeIn = 0.2f,
     };
 
+    private protected override EffectLayer[] Waters => [.. Ponds.Select(Rippling)];
+
     protected override IEnumerable<SceneryPiece> Surroundings(IRandom dice) =>
     [
         .. AlongEdge(FenceLength, Fence),

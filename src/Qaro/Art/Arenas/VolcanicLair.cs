@@ -10,6 +10,7 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
     private const float SealRadius = 4.6f;
     private const float PlateRadius = 1.25f;
     private const int SectorDegrees = 20;
+    private const float Shallows = 4;
 
     private static readonly Color Floor = Color.Hex(0x85707A);
     private static readonly Color Seam = Color.Hex(0x4A3445);
@@ -41,6 +42,12 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
         Spin = (-120, 120),
         FadeIn = 0.15f,
     };
+
+    private protected override EffectLayer[] Waters => field ??=
+    [
+        EffectLayer.Decal(PaintCurrents).Spinning(1.4f),
+        EffectLayer.Group(Rings(HotLava.Lighter(0.6f), (Radius + 2, Radius + 12), rate: 36)).At(0, 0.05f, 0),
+    ];
 
     protected override IEnumerable<SceneryPiece> Surroundings(IRandom dice) =>
     [
@@ -75,13 +82,20 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
             .Disc(1.1f, ember).Disc(1, stone).Polygon(Outlines.Star(2, 0.85f, 0.26f), HotLava);
     }
 
-    // Currents that swell and thin out as they wind round the island.
     private void PaintLake(MeshBuilder pen, IRandom dice)
     {
-        const float Shallows = 4;
         pen.Arc(Radius, Radius + Shallows, 360, Paint.Outward(Color.White, HotLava, Lava), bands: 2)
             .Ring(Radius + Shallows - 0.1f, Horizon, Lava);
+        foreach (var spot in Spots(Radius + 2.5f, Horizon, 2.8f, dice))
+        {
+            pen.At(spot).Scaled(dice.Range(0.6f, 1.3f)).Sides(12).Disc(0.24f, HotLava)
+                .At(-0.07f, 0, 0.08f).Sides(6).Disc(0.08f, HotLava.Lighter(0.7f));
+        }
+    }
 
+    // They swell and thin out as they wind round the island.
+    private void PaintCurrents(MeshBuilder pen)
+    {
         // Sector by sector, so that those out of view are culled.
         foreach (var bearing in Compass.Round(360 / SectorDegrees))
         {
@@ -91,11 +105,6 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
                 PaintCurrent(pen, bearing, distance + 1.6f, 0.45f, Crust);
                 PaintCurrent(pen, bearing, distance, 0.3f, HotLava);
             }
-        }
-        foreach (var spot in Spots(Radius + 2.5f, Horizon, 2.8f, dice))
-        {
-            pen.At(spot).Scaled(dice.Range(0.6f, 1.3f)).Sides(12).Disc(0.24f, HotLava)
-                .At(-0.07f, 0, 0.08f).Sides(6).Disc(0.08f, HotLava.Lighter(0.7f));
         }
     }
 

@@ -19,6 +19,15 @@ internal sealed class Choreography(MotionState motion, Pose first)
     /// <summary>On to a variation of the pose before.</summary>
     public Choreography To(float time, Func<Pose, Pose> change, Ease ease = Ease.Smooth) => To(time, change(Last), ease);
 
+    /// <summary>Holds a pose with a shaking head, as in a roar.</summary>
+    public Choreography Shaking(Pose pose, float from, float until)
+    {
+        const float Beat = .1f;
+        for (var beat = 0; from + beat * Beat <= until; beat++)
+            To(from + beat * Beat, pose with { Head = pose.Head with { Y = beat % 2 == 0 ? 6 : -6 } });
+        return this;
+    }
+
     /// <summary>Returns to the first pose at that time, and from there to standing.</summary>
     public AnimatorState Settle(float time) => To(time, first).Hold() with { Next = nameof(MotionState.Stand) };
 

@@ -10,14 +10,13 @@ internal static class HeroAnimators
         [.. When(WeaponType.Arch, BowMotions.All), .. When(WeaponType.Wand, WandMotions.All), .. SwordMotions.All];
 
     private static readonly AnimatorOverlay[] HeroLegs = [Legs(SwordMotions.All)];
-    private static readonly AnimatorOverlay[] BossLegs = [Legs(BossMotions.All)];
 
-    public static Animator For(WeaponType weapon)
+    public static Animator For(HeroDesign design)
     {
-        var animator = weapon == WeaponType.Boss
-            ? new Animator(BossMotions.All) { Overlays = BossLegs }
+        var animator = design.Motions is { } own
+            ? new Animator(own) { Overlays = [Legs(own)] }
             : new Animator(HeroStates) { Overlays = HeroLegs };
-        animator.SetInteger(WeaponTypeParameter, (int)weapon);
+        animator.SetInteger(WeaponTypeParameter, (int)design.Weapon);
         return animator;
     }
 

@@ -7,15 +7,18 @@ namespace Qaro.Art;
 /// <summary>What the heroes' skills show as they are cast. Sizes and times follow the skills' rows in the tables.</summary>
 internal static class SkillEffects
 {
+    private const float PastHead = 2.2f;
+
     private static readonly EffectLayer Slash = Swing(Element.Wind, radius: 2.6f, degrees: 170, width: 1.7f).At(0, .9f, 0);
 
     public static readonly Dictionary<string, EffectLayer[]> All = new()
     {
-        ["slash_1"] = [Group(Slash).Scaled(-1, 1, 1)],
-        ["slash_2"] = [Slash],
+        ["slash_1"] = [Group(Slash).Scaled(-1, 1, 1).Advanced(PastHead)],
+        ["slash_2"] = [Slash.Advanced(PastHead)],
         ["slash_3"] =
         [
-            Group(Swing(Element.Gold, radius: 2.6f, degrees: 120, width: 1.5f)).At(0, 1, 0).Turned(-18, 0, -46),
+            Group(Swing(Element.Gold, radius: 2.6f, degrees: 120, width: 1.5f)).At(0, 1, 0).Turned(-18, 0, -46)
+                .Advanced(PastHead),
             Group(
                 Ripple(Element.Gold, 1.6f, .26f),
                 Cracks(Element.Gold.Rim.Darker(.4f), 1.3f).Fading(.16f, .27f),

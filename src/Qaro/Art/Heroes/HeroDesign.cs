@@ -27,6 +27,9 @@ internal sealed record HeroDesign(string Name, WeaponType Weapon)
 {
     public Skeleton Skeleton { get; init; } = Skeleton.Hero;
 
+    /// <summary>A boss has motions of its own; a hero moves as its weapon asks.</summary>
+    public AnimatorState[]? Motions { get; init; }
+
     /// <summary>Drawn about the centre of the head; see <see cref="HeadParts"/>.</summary>
     public required Action<MeshBuilder> Head { get; init; }
 

@@ -34,7 +34,7 @@ internal sealed class HeroModel(HeroDesign design)
                 UpperBody(face), Part(Joints.RightLeg, leg, bones.Hip), Part(Joints.LeftLeg, leg, bones.Hip * Leftward)));
 
         var root = new SceneObject().Holding(stance);
-        var animator = root.Add(HeroAnimators.For(design.Weapon));
+        var animator = root.Add(HeroAnimators.For(design));
         var shadow = root.Add(new BlobShadow(bones.ShadowRadius));
         animator.Play(nameof(MotionState.Stand));
         root.Add(new RoleModelMediator { weapParent = root.FindChild(Joints.WeaponMount)! });

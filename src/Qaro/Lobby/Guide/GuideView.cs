@@ -5,6 +5,7 @@ internal static class GuideView
     public const string Path = "Guide/Templates/GuideMediator";
 
     private const int MostHoles = 2;
+    private const float BelowHero = 480;
 
     private enum Manner
     {
@@ -54,7 +55,7 @@ internal static class GuideView
             Shade = shade,
             Beams = beams,
             Speech = speech.Rect,
-            SpeaksFromTop = step is GuideStep.ChooseSkill or GuideStep.PickBattleSkill,
+            SpeechHeight = step switch { GuideStep.ChooseSkill => BelowHero, GuideStep.PickBattleSkill => Screen.Height, _ => null },
         });
         return Ui.Layer(spotlight).Named($"Step{step}").Hidden().As(out var panel).With(step switch
         {

@@ -28,8 +28,8 @@ public sealed class Spotlight : Widget, IOnLateFrame
 
     public required UiRect Speech { get; init; }
 
-    /// <summary>The words stand at the top of the screen, clear of a fight or a choice in the middle.</summary>
-    public bool SpeaksFromTop { get; init; }
+    /// <summary>How high the words stand, where beside the target they would cover a fight or a choice.</summary>
+    public float? SpeechHeight { get; init; }
 
     /// <summary>The strips at the screen's edges that the words stay out of.</summary>
     public (float Bottom, float Top) Insets { get; set; }
@@ -58,7 +58,7 @@ public sealed class Spotlight : Widget, IOnLateFrame
         }
 
         var half = Speech.Size.Y / 2;
-        var y = SpeaksFromTop ? Screen.Height : fromAbove ? lit.Max.Y + HandLength + half : lit.Min.Y - HandLength - half;
+        var y = SpeechHeight ?? (fromAbove ? lit.Max.Y + HandLength + half : lit.Min.Y - HandLength - half);
         y = Math.Clamp(y, Insets.Bottom + ScreenMargin + half, Screen.Height - Insets.Top - ScreenMargin - half);
         Speech.AnchoredPosition = new Vector2(0, y - Screen.Center.Y);
     }

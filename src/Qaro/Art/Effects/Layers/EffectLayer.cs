@@ -35,6 +35,8 @@ internal sealed record EffectLayer
 
     public bool IsUnturned { get; private init; }
 
+    public float Advance { get; private init; }
+
     private Mesh? Mesh { get; init; }
 
     private Material Material { get; init; }
@@ -46,7 +48,7 @@ internal sealed record EffectLayer
     private EffectLayer[] Inner { get; init; } = [];
 
     private bool IsAnimated => (Moves ?? Turns ?? Sizes ?? Opacities) is not null || Spin != 0 || IsUnturned
-        || (Delay > 0 && Mesh is not null);
+        || Advance != 0 || (Delay > 0 && Mesh is not null);
 
     public static implicit operator EffectLayer(ParticleStyle style) => new() { Emitter = style };
 
@@ -93,6 +95,9 @@ internal sealed record EffectLayer
 
     /// <summary>Its place and rotation follow the world's axes, and so the camera's, whichever way the effect faces.</summary>
     public EffectLayer Unturned() => this with { IsUnturned = true };
+
+    /// <summary>Brought toward the battle camera, past a hero's head, without moving or turning on the screen.</summary>
+    public EffectLayer Advanced(float distance) => this with { Advance = distance };
 
     public EffectLayer After(float seconds) => this with
     {

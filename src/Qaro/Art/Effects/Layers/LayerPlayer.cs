@@ -23,10 +23,12 @@ internal sealed class LayerPlayer(EffectLayer layer, MeshView? view) : Component
         var rotation = layer.Rotation;
         if (layer.Turns is not null || layer.Spin != 0)
             rotation *= Rotations.Euler(Sample(layer.Turns, time, 0) + Vector3.UnitY * (layer.Spin * played % 360));
-        if (layer.IsUnturned)
+        if (layer.IsUnturned || layer.Advance != 0)
         {
             var back = Quaternion.Inverse(Node.Parent!.Rotation);
-            (place, rotation) = (Vector3.Transform(place, back), back * rotation);
+            if (layer.IsUnturned)
+                (place, rotation) = (Vector3.Transform(place, back), back * rotation);
+            place += Vector3.Transform(Arena.CameraOffset.Normalized() * layer.Advance, back);
         }
 
         var size = layer.Size * Sample(layer.Sizes, time, 1);

@@ -16,6 +16,7 @@ internal static class BossDesigns
     public static HeroDesign Magmaw { get; } = new(nameof(Magmaw), WeaponType.Boss)
     {
         Skeleton = new(new(.33f, .42f, 0), new(.72f, .72f, 0), new(0, .76f, .2f), .75f, 2.2f, Muzzle) { ShadowRadius = 2.2f },
+        Motions = GolemMotions.All,
         Face = GolemFace,
         Head = pen =>
         {
@@ -60,6 +61,7 @@ internal static class BossDesigns
     public static HeroDesign Gloomwing { get; } = new(nameof(Gloomwing), WeaponType.Boss)
     {
         Skeleton = new(new(.38f, .42f, 0), new(.46f, .66f, .12f), new(0, .86f, .12f), .5f, 2.2f, Muzzle) { ShadowRadius = 2 },
+        Motions = DragonMotions.All,
         Face = DragonFace,
         Head = pen =>
         {

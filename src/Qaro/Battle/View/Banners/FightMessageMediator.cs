@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>The feed of who fell to whom.</summary>
-public sealed class FightMessageMediator : BattleMediator
+public sealed class FightMessageMediator : BattleMediator, IOnFrame
 {
     private const float LineSeconds = 2;
 
@@ -20,6 +20,8 @@ public sealed class FightMessageMediator : BattleMediator
         return base.DoInit();
     }
 
+    public void OnFrame() => MessageBack.Active = isStarted && Lines.Count > 0 && !fightUIData.IsChoosingSkill;
+
     /// <summary>From now on the oldest line leaves every two seconds; otherwise only newer lines push it out.</summary>
     public void InitMessageTween() => messageTween = Node.Tween().Wait(LineSeconds).Call(DropOldestLine).Loop();
 
@@ -37,9 +39,5 @@ public sealed class FightMessageMediator : BattleMediator
         messageTween?.Paused = Lines.Count == 0;
     }
 
-    private void SetShowText()
-    {
-        Message.Text = string.Concat(Lines).TrimEnd('\n');
-        MessageBack.Active = Lines.Count > 0;
-    }
+    private void SetShowText() => Message.Text = string.Concat(Lines).TrimEnd('\n');
 }

@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>Who has hurt the boss most so far, and the player's own line below them.</summary>
-public sealed class BossRank : BattleMediator
+public sealed class BossRank : BattleMediator, IOnFrame
 {
     public static readonly Color ColorMe = Color.Hex(0xFFD376);
 
@@ -19,7 +19,6 @@ public sealed class BossRank : BattleMediator
 
     public override Promise DoInit()
     {
-        Board.Active = battleData.IsBossBattle;
         foreach (var name in Names.Append(MyName))
             name.ReadsMarkup = false;
         Listen(myDamageCompoent, DamageStatisticSelementComponent.BOSS_DAMAGE_CHANGE, OnMyDamageChange);
@@ -33,6 +32,8 @@ public sealed class BossRank : BattleMediator
         OnRankChange();
         return base.DoStart();
     }
+
+    public void OnFrame() => Board.Active = isStarted && battleData.IsBossBattle && !fightUIData.IsChoosingSkill;
 
     private static void Write(Label name, Label damage, DamageStatisticSelementComponent entry, string nick)
     {

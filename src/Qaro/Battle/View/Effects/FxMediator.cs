@@ -43,7 +43,7 @@ public sealed class FxMediator : WorldMediator
     {
         var effect = FxPool.Shared.Get(path);
         effect.Play(path);
-        (effect.Node.LocalPosition, effect.Node.Forward) = (position, forward);
+        (effect.Node.LocalPosition, effect.Node.Forward, effect.Node.LocalScale) = (position, forward, Vector3.One);
         return effect;
     }
 
@@ -118,8 +118,13 @@ public sealed class FxMediator : WorldMediator
 
     private void OnAddBuff(object?[] args)
     {
-        if (args[0] is BuffInfo { config.HasFx: true } buff && !buffFxDic.ContainsKey(buff))
-            buffFxDic[buff] = Follow(buff.config.Fx, buff.target.Require<MoveComponent>(), FxItemMediator.Endless);
+        if (args[0] is not BuffInfo { config.HasFx: true } buff || buffFxDic.ContainsKey(buff))
+            return;
+        var aura = buffFxDic[buff] = Follow(buff.config.Fx, buff.target.Require<MoveComponent>(), FxItemMediator.Endless);
+
+        // An aura with a range marks that range on the ground; any other is worn.
+        if (buff.config.Range == 0)
+            aura.Node.LocalScale = new Vector3(StatureOf(buff.target));
     }
 
     private void OnRemoveBuff(object?[] args)

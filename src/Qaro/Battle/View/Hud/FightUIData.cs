@@ -11,6 +11,8 @@ public sealed class FightUIData : IData
     public const string REMOVE_DAN = "remove-dan";
     public const string SHOW_UP_DAN_PANLE = "show-Up-Dan";
 
+    public bool IsChoosingSkill { get; set; }
+
     public void StartResultAction() => changeProperty(START_RESULT_ACTION);
 
     public void changeBoxExp() => changeProperty(CHANGE_BOX_EXP);

@@ -8,22 +8,28 @@ public sealed class DamageItemMediator : WorldElement
     private const float GoneAt = 2.5f;
     private const float PopSeconds = 0.22f;
     private const float FadeBeginsAt = 0.55f;
-    private const float Scatter = 0.55f;
+    private const float Scatter = 0.25f;
+
+    /// <summary>A smaller heal, as a share of all hit points, is only the steady recovery and no news.</summary>
+    private const float NotableHeal = 0.05f;
 
     /// <summary>What the player neither dealt nor took is smaller and fades sooner, or a raid would bury its boss.</summary>
     private const float OthersScale = 0.6f, OthersAgeing = 2.5f;
 
     private static readonly Vector3 moveVector = new(1, 1, 0);
 
+    /// <summary>Numbers that come together start a line apart, or two of them would read as one.</summary>
+    private static readonly float[] Lines = [0, 0.9f, -0.9f];
+
     private DamageTextPool? pool;
     private float disappearTimer;
     private Vector3 posOffet;
-    private bool concernsPlayer;
+    private bool isNews;
 
     public required DamageText Damage { get; init; }
     public required (TextStyle Plain, TextStyle Critical, TextStyle Heal) fonts { get; init; }
 
-    public void Show(float value, DamageType type, BattleEntity hero, BaseEntity? source, DamageTextPool home)
+    public void Show(float value, DamageType type, BattleEntity hero, BaseEntity? source, DamageTextPool home, int serial)
     {
         var (font, sign) = type switch
         {
@@ -34,13 +40,12 @@ public sealed class DamageItemMediator : WorldElement
         Damage.Write($"{sign}{(long)value}", font);
         if (value < 0 && battleData.IsPlayer(hero))
             Damage.Digits.Color = Theme.Of(Tone.Danger);
-        concernsPlayer = battleData.IsPlayer(hero) || battleData.IsPlayer(source);
-        Node.LocalScale = new Vector3(concernsPlayer ? 1 : OthersScale);
+        var isTrickle = value > 0 && value < NotableHeal * hero.attributeComponent.maxHpValue;
+        isNews = !isTrickle && (battleData.IsPlayer(hero) || battleData.IsPlayer(source));
+        Node.LocalScale = new Vector3(isNews ? 1 : OthersScale);
         (pool, disappearTimer) = (home, DISAPPEAR_TIMER_MAX);
         Follow(hero);
-
-        // Numbers that come together start apart.
-        posOffet = new Vector3(Rng.Cosmetic.Range(-2f, 1), 0, Rng.Cosmetic.Range(-1f, 1)) * Scatter * Stature;
+        posOffet = new Vector3(Rng.Cosmetic.Range(-Scatter, Scatter) * Stature, 0, Lines[serial % Lines.Length]);
     }
 
     public override void OnLateFrame()
@@ -59,7 +64,7 @@ public sealed class DamageItemMediator : WorldElement
     // Old numbers shrink and pale early, so that the newest of a flurry is the one that is read.
     public override void Apply(ref PaintState state)
     {
-        var age = (DISAPPEAR_TIMER_MAX - disappearTimer) * (concernsPlayer ? 1 : OthersAgeing);
+        var age = (DISAPPEAR_TIMER_MAX - disappearTimer) * (isNews ? 1 : OthersAgeing);
         var left = Math.Clamp(1 - (age - FadeBeginsAt) / (DISAPPEAR_TIMER_MAX - GoneAt - FadeBeginsAt), 0, 1);
         var pop = float.Lerp(1.6f, 1, Ease.Out.At(MathF.Min(1, age / PopSeconds)));
         state.Opacity *= MathF.Min(1, 3 * MathF.Pow(left, 3));

@@ -8,6 +8,7 @@ public sealed class DamageMediator : WorldMediator
     private const int UsualNumbers = 42;
 
     private readonly DamageTextPool numbers = new();
+    private int shown;
 
     public required SceneObject DamaeTextRoot { get; init; }
 
@@ -28,6 +29,6 @@ public sealed class DamageMediator : WorldMediator
     {
         var number = numbers.Get();
         system.AddMediator(number);
-        number.Show((float)args[0]!, (DamageType)args[1]!, (BattleEntity)args[2]!, args[3] as BaseEntity, numbers);
+        number.Show((float)args[0]!, (DamageType)args[1]!, (BattleEntity)args[2]!, args[3] as BaseEntity, numbers, shown++);
     }
 }

@@ -39,15 +39,18 @@ public sealed class HpMediator : WorldMediator, IOnLateFrame
         return base.DoStop();
     }
 
-    /// <summary>In a crowd only the foremost label keeps its texts; those behind it are left with a small bar.</summary>
+    /// <summary>
+    /// In a crowd only the foremost label keeps its texts. Those behind it, on the player or of the fallen are left a small bar.
+    /// </summary>
     public void OnLateFrame()
     {
         for (var i = 0; i < used.Count; i++)
         {
             var (bar, text) = used[i];
-            var isCovered = IsMateAtBoss(text.roleEntity);
+            var hero = text.roleEntity;
+            var isCovered = !hero.IsAlive || IsMateAtBoss(hero) || (battleData.IsNotPlayer(hero) && text.Hides(Player));
             for (var front = 0; front < i && !isCovered; front++)
-                isCovered = used[front].Text.Overlaps(text);
+                isCovered = used[front].Text.roleEntity.IsAlive && used[front].Text.Overlaps(text);
             text.Opacity = Math.Clamp(text.Opacity + (isCovered ? -FadePerFrame : FadePerFrame), 0, 1);
             bar.Node.LocalScale = new Vector3(float.Lerp(CoveredBarScale, 1, text.Opacity));
         }

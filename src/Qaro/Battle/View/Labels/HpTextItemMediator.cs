@@ -6,6 +6,9 @@ public sealed class HpTextItemMediator : WorldElement
     /// <summary>How near two labels can be, across and into the arena, before their texts run into each other.</summary>
     private const float RoomAcross = 2.1f, RoomBehind = 1.25f;
 
+    /// <summary>The battle camera sees a label on the figure of a hero who stands between these distances behind it.</summary>
+    private const float HidesFrom = -1, HidesTo = 3;
+
     public required Label Name { get; init; }
     public required Label Level { get; init; }
     public required Label Hp { get; init; }
@@ -32,6 +35,9 @@ public sealed class HpTextItemMediator : WorldElement
     private CurrentAttributeComponent State => roleEntity.currentAttributeComponent;
 
     public bool Overlaps(HpTextItemMediator other) => Vector3.Abs(Anchor - other.Anchor) is { X: < RoomAcross, Z: < RoomBehind };
+
+    public bool Hides(BattleEntity hero) =>
+        hero.moveComponent.pos - Anchor is { X: > -RoomAcross and < RoomAcross, Z: > HidesFrom and < HidesTo };
 
     public override void Apply(ref PaintState state)
     {

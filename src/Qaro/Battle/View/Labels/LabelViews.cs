@@ -49,7 +49,7 @@ internal static class LabelViews
             Kit.Label(TextRole.Heading).OnOneLine().As(out var digits)).Gap(0))
         .With(new DamageItemMediator
         {
-            offset = new(0.5f, 1.3f, 0),
+            offset = new(1.1f, 1.3f, 0),
             Damage = new DamageText(digits, burst),
             fonts = (TextRole.Heading, TextRole.Title.In(Tone.Gold), TextRole.Heading.In(Theme.Of(Tone.Confirm).Lighter(0.3f))),
         });

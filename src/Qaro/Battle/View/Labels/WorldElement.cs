@@ -3,14 +3,11 @@ namespace Qaro.Battle;
 /// <summary>A label that stays over an entity. It is drawn flat on the screen, so it never has to turn to the camera.</summary>
 public abstract class WorldElement : WorldMediator, IOnLateFrame, IPaintEffect
 {
-    private const float BossStature = 2;
-
     /// <summary>Where it is, from the feet of an owner of the usual size.</summary>
     public required Vector3 offset { get; init; }
 
     public MoveComponent? owner { get; private set; }
 
-    /// <summary>The owner's size, as a multiple of the usual.</summary>
     protected float Stature { get; private set; } = 1;
 
     protected Vector3 Anchor => owner!.pos + offset * Stature;
@@ -33,7 +30,7 @@ public abstract class WorldElement : WorldMediator, IOnLateFrame, IPaintEffect
 
     protected void Follow(ArenaEntity entity)
     {
-        (owner, Stature) = (entity.moveComponent, battleData.IsBoss(entity) ? BossStature : 1);
+        (owner, Stature) = (entity.moveComponent, StatureOf(entity));
         Node.LocalPosition = Anchor;
     }
 }

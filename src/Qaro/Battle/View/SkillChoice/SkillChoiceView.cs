@@ -1,6 +1,8 @@
 namespace Qaro.Battle;
 
-/// <summary>The fight goes on while it shows, so it keeps clear of the hero and of the controls.</summary>
+/// <summary>
+/// The fight goes on while it shows, so it lies beyond a bow's reach of the hero, in the place of the feed and the ranking.
+/// </summary>
 internal static class SkillChoiceView
 {
     private const int Choices = 3;
@@ -8,7 +10,7 @@ internal static class SkillChoiceView
     public static void AddTo(SceneObject canvas)
     {
         var cards = Enumerable.Range(0, Choices).Select(Card).ToList();
-        var panel = Ui.Image(BattleArt.Sprite("choice_back")).Size(716, 190).Top(262).Blocking().Holding(
+        var panel = Ui.Image(BattleArt.Sprite("choice_back")).Size(716, 190).Top(134).Blocking().Holding(
             Kit.Sparkles(300, Tone.Gold).At(-60, 60),
             Kit.Tag(Tone.Main, Kit.Text("SkillChoose_title", TextRole.Value)).At(-70, 98).Pulsing(),
             Ui.Row(cards.Select(card => card.Node)).Gap(8).Size(568, 150).Left(14).Bottom(12).GuidedAt(GuideStep.ChooseSkill),

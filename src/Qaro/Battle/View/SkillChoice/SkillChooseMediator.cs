@@ -28,6 +28,7 @@ public sealed class SkillChooseMediator : BattleMediator
 
     public override Promise DoInit()
     {
+        SkillChooseBack.Rect.AnchoredPosition -= new Vector2(0, Config.NotchHeight);
         Listen(Player.skillComponent, SkillComponent.SET_SELECT_SKILL, OnSetSelectSkill);
         foreach (var (place, button) in buttons.Index())
             app.touchSystem.Regist(button, () => selectSkill(place));
@@ -57,7 +58,7 @@ public sealed class SkillChooseMediator : BattleMediator
                 button.Icon.Sprite = app.assetSystem.LoadSkillIconAsset(skillInfos[place].skillConfig.Icon);
         }
         WriteTexts();
-        SkillChooseBack.Visible = skillInfos.Count > 0;
+        SkillChooseBack.Visible = fightUIData.IsChoosingSkill = skillInfos.Count > 0;
     }
 
     private void WriteTexts()
@@ -78,7 +79,7 @@ public sealed class SkillChooseMediator : BattleMediator
         new AddSkillCmd(app).Send(Player, id);
         battleData.skillSelectCount[id] = battleData.skillSelectCount.GetValueOrDefault(id) + 1;
         FlyToHero(buttons[place].Icon);
-        SkillChooseBack.Visible = false;
+        SkillChooseBack.Visible = fightUIData.IsChoosingSkill = false;
         if (--Player.currentAttributeComponent.SkillCount > 0)
             new GetSelectSkillsCmd(app).Send(Player);
 

@@ -2,8 +2,8 @@ using static Qaro.App.MotionState;
 
 namespace Qaro.Art;
 
-/// <summary>Bosses wind up long and wide, so that a player can read the blow and get away.</summary>
-internal static class BossMotions
+/// <summary>A boss winds up long and wide, so that a player can read the blow and get away.</summary>
+internal static class GolemMotions
 {
     private static readonly Pose Stance = new()
     {
@@ -82,12 +82,4 @@ internal static class BossMotions
     private static AnimatorState Roar(MotionState motion) => new Choreography(motion, Stance)
         .To(.8f, Hunched)
         .Shaking(Reared with { Right = new(120, 85), Left = new(120, 85), Head = new(-30, 0, 0) }, 1, 1.7f).Settle(2);
-
-    private static Choreography Shaking(this Choreography moves, Pose pose, float from, float until)
-    {
-        const float Beat = .1f;
-        for (var beat = 0; from + beat * Beat <= until; beat++)
-            moves.To(from + beat * Beat, pose with { Head = pose.Head with { Y = beat % 2 == 0 ? 6 : -6 } });
-        return moves;
-    }
 }
