@@ -107,6 +107,20 @@ public class ComputerHeroTests
     }
 
     [Fact]
+    public void No_patrol_follows_the_player_into_the_poison()
+    {
+        using var fight = new Skirmish();
+        fight.Battle.isFirstBattle = 1;
+        fight.SafeArea(radius: 20, poison: 0);
+        fight.Player.moveComponent.pos = new Vector3(45, 0, 0);
+        var opponent = Computer(fight, 15, 0);
+
+        fight.Rig.Run(3);
+
+        Assert.True(fight.World.isInSafeArea(opponent.moveComponent.pos));
+    }
+
+    [Fact]
     public void A_dead_opponent_sinks_and_leaves_the_field_after_four_seconds()
     {
         using var fight = new Skirmish();

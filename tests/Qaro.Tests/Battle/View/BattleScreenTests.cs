@@ -37,9 +37,14 @@ public sealed class BattleScreenTests
         Assert.Equal(("2", $"{state.exp}/{state.maxExp}"), (bar.Level.Text, bar.Exp.Text));
         Assert.Equal(("Kills 1", "Alive 3"), (bar.Kill.Text, bar.Remain.Text));
         Assert.Single(rig.Sound.Sounds, sound => sound.Name == SoundDefine.SFX_Kill);
-        Assert.Contains($"{fight.Player.nick} defeated {fight.Other.nick}", rig.VisibleTexts);
 
-        rig.Run(2);
+        // The offer of a skill takes the feed's place until it is answered.
+        var news = $"{fight.Player.nick} defeated {fight.Other.nick}";
+        Assert.DoesNotContain(news, rig.Run(1).VisibleTexts);
+        while (rig.The<SkillChooseMediator>().SkillChooseBack.Visible)
+            rig.Click("Choice0").Run(0.5f);
+        Assert.Contains(news, rig.VisibleTexts);
+
         state.killCount = 11;
         state.commit();
         Assert.Same(rig.App.assetSystem.LoadBattleTipsAsset("kill10"), banners.BroadCast.Sprite);

@@ -58,6 +58,20 @@ public class HeroViewTests
     }
 
     [Theory]
+    [InlineData(0, -2.5f, 0)]
+    [InlineData(0, 3, 1)]
+    [InlineData(3, -2.5f, 1)]
+    public void A_foes_texts_give_way_where_they_would_hide_the_player(float x, float z, float opacity)
+    {
+        using var still = new StillBattle();
+        still.Player.moveComponent.MoveTo(Vector3.Zero);
+        still.Other.moveComponent.MoveTo(new Vector3(x, 0, z));
+        still.Rig.Run(0.3f);
+
+        Assert.Equal(opacity, Shown<HpTextItemMediator>().Single(label => label.roleEntity == still.Other).Opacity);
+    }
+
+    [Theory]
     [InlineData(45.7f, DamageType.CURE, "+45")]
     [InlineData(-300.2f, DamageType.CRITICAL, "C-300")]
     [InlineData(-120, DamageType.DAMAGE, "-120")]

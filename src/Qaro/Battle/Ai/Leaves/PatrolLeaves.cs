@@ -43,13 +43,16 @@ public abstract class PatrolLeaf(string name) : HeroLeaf(name)
     protected virtual void CoolDown(AIEntityWorkingData ai) => ai.skillTime = ai.attackingTime = 0;
 }
 
-/// <summary>From the player's second battle on, one patrol at a time is sent to the player.</summary>
+/// <summary>
+/// From the player's second battle on, one patrol at a time is sent to the player. Not into the poison: an opponent finds no
+/// way back from deep in it, so the whole field would follow one by one and die.
+/// </summary>
 public sealed class NOD_Patrol(string name) : PatrolLeaf(name)
 {
     protected override void PlanWalk(AIEntityWorkingData ai)
     {
         var battle = ai.battleData;
-        if (battle.chasePlayerCount > 0 || battle.isFirstBattle == 0)
+        if (battle.chasePlayerCount > 0 || battle.isFirstBattle == 0 || !ai.World.isInSafeArea(battle.playerInfo.moveComponent.pos))
         {
             base.PlanWalk(ai);
             return;

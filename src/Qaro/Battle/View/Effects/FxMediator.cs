@@ -39,30 +39,31 @@ public sealed class FxMediator : WorldMediator
     /// <summary>For a developer: shows the level-up effect at the origin.</summary>
     public void showdd() => Take(DamageComponent.LevelUpFx, Vector3.Zero, Vector3.UnitZ);
 
-    private static FxItemMediator Take(string path, Vector3 position, Vector3 forward)
+    private static FxItemMediator Take(string path, Vector3 position, Vector3 forward, float scale = 1)
     {
         var effect = FxPool.Shared.Get(path);
         effect.Play(path);
-        (effect.Node.LocalPosition, effect.Node.Forward, effect.Node.LocalScale) = (position, forward, Vector3.One);
+        (effect.Node.LocalPosition, effect.Node.Forward, effect.Node.LocalScale) = (position, forward, new Vector3(scale));
         return effect;
     }
 
-    private static FollowFxItemMediator Follow(string path, MoveComponent hero, float duration)
+    private static FollowFxItemMediator Follow(string path, MoveComponent hero, float duration, float scale)
     {
-        var effect = (FollowFxItemMediator)Take(path, hero.pos, hero.forward);
+        var effect = (FollowFxItemMediator)Take(path, hero.pos, hero.forward, scale);
         effect.SetMoveComponent(hero);
         effect.SetDurationTime(duration);
         return effect;
     }
 
-    private static void playerBattleEntityFx(object?[] args) =>
-        Take((string)args[0]!, position: (Vector3)args[2]!, forward: (Vector3)args[1]!).SetDurationTime((float)args[3]!);
+    private static void playerBattleEntityFx(object?[] args, float scale) =>
+        Take((string)args[0]!, position: (Vector3)args[2]!, forward: (Vector3)args[1]!, scale).SetDurationTime((float)args[3]!);
 
-    private static void playFollowFx(object?[] args) => Follow((string)args[0]!, (MoveComponent)args[1]!, (float)args[2]!);
+    private static FollowFxItemMediator playFollowFx(object?[] args, float scale) =>
+        Follow((string)args[0]!, (MoveComponent)args[1]!, (float)args[2]!, scale);
 
-    private static void playSkillFollowFx(object?[] args)
+    private static void playSkillFollowFx(object?[] args, float scale)
     {
-        var effect = Follow((string)args[0]!, (MoveComponent)args[1]!, (float)args[2]!);
+        var effect = playFollowFx(args, scale);
         effect.SetSkill((SkillInfo)args[3]!);
         effect.SetRoleStatusComponent((RoleStatusComponent)args[4]!);
     }
@@ -93,10 +94,10 @@ public sealed class FxMediator : WorldMediator
 
     private void OnPlayerAdd(BattleEntity hero)
     {
-        var handlers = Watch(hero);
-        handlers.Add(hero, BattleEntity.PLAYER_BULLET_FX, playerBattleEntityFx);
-        handlers.Add(hero, BattleEntity.PLYA_FOLLOW_FX, playFollowFx);
-        handlers.Add(hero, BattleEntity.PLYA_SKILL_FOLLOW_FX, playSkillFollowFx);
+        var (handlers, scale) = (Watch(hero), EffectScaleOf(hero));
+        handlers.Add(hero, BattleEntity.PLAYER_BULLET_FX, args => playerBattleEntityFx(args, scale));
+        handlers.Add(hero, BattleEntity.PLYA_FOLLOW_FX, args => playFollowFx(args, scale));
+        handlers.Add(hero, BattleEntity.PLYA_SKILL_FOLLOW_FX, args => playSkillFollowFx(args, scale));
         handlers.Add(hero, BattleEntity.LINK_TWO_POS_FX, LinkTwoPosFx);
         handlers.Add(hero.buffComponent, BuffComponent.ADD_BUFF, OnAddBuff);
         handlers.Add(hero.buffComponent, BuffComponent.REMOVE_BUFF, OnRemoveBuff);
@@ -120,11 +121,10 @@ public sealed class FxMediator : WorldMediator
     {
         if (args[0] is not BuffInfo { config.HasFx: true } buff || buffFxDic.ContainsKey(buff))
             return;
-        var aura = buffFxDic[buff] = Follow(buff.config.Fx, buff.target.Require<MoveComponent>(), FxItemMediator.Endless);
 
         // An aura with a range marks that range on the ground; any other is worn.
-        if (buff.config.Range == 0)
-            aura.Node.LocalScale = new Vector3(StatureOf(buff.target));
+        var scale = buff.config.Range > 0 ? 1 : StatureOf(buff.target);
+        buffFxDic[buff] = Follow(buff.config.Fx, buff.target.Require<MoveComponent>(), FxItemMediator.Endless, scale);
     }
 
     private void OnRemoveBuff(object?[] args)

@@ -10,16 +10,10 @@ public sealed class DamageItemMediator : WorldElement
     private const float FadeBeginsAt = 0.55f;
     private const float Scatter = 0.25f;
 
-    /// <summary>A smaller heal, as a share of all hit points, is only the steady recovery and no news.</summary>
-    private const float NotableHeal = 0.05f;
-
-    /// <summary>What the player neither dealt nor took is smaller and fades sooner, or a raid would bury its boss.</summary>
+    /// <summary>What is no news to the player is smaller and fades sooner, or a raid would bury its boss.</summary>
     private const float OthersScale = 0.6f, OthersAgeing = 2.5f;
 
     private static readonly Vector3 moveVector = new(1, 1, 0);
-
-    /// <summary>Numbers that come together start a line apart, or two of them would read as one.</summary>
-    private static readonly float[] Lines = [0, 0.9f, -0.9f];
 
     private DamageTextPool? pool;
     private float disappearTimer;
@@ -29,7 +23,7 @@ public sealed class DamageItemMediator : WorldElement
     public required DamageText Damage { get; init; }
     public required (TextStyle Plain, TextStyle Critical, TextStyle Heal) fonts { get; init; }
 
-    public void Show(float value, DamageType type, BattleEntity hero, BaseEntity? source, DamageTextPool home, int serial)
+    public void Show(float value, DamageType type, BattleEntity hero, DamageTextPool home, bool asNews, float line)
     {
         var (font, sign) = type switch
         {
@@ -40,12 +34,11 @@ public sealed class DamageItemMediator : WorldElement
         Damage.Write($"{sign}{(long)value}", font);
         if (value < 0 && battleData.IsPlayer(hero))
             Damage.Digits.Color = Theme.Of(Tone.Danger);
-        var isTrickle = value > 0 && value < NotableHeal * hero.attributeComponent.maxHpValue;
-        isNews = !isTrickle && (battleData.IsPlayer(hero) || battleData.IsPlayer(source));
+        isNews = asNews;
         Node.LocalScale = new Vector3(isNews ? 1 : OthersScale);
         (pool, disappearTimer) = (home, DISAPPEAR_TIMER_MAX);
         Follow(hero);
-        posOffet = new Vector3(Rng.Cosmetic.Range(-Scatter, Scatter) * Stature, 0, Lines[serial % Lines.Length]);
+        posOffet = new Vector3(Rng.Cosmetic.Range(-Scatter, Scatter) * Stature, 0, line);
     }
 
     public override void OnLateFrame()

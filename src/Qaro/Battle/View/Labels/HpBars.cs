@@ -32,7 +32,13 @@ public abstract class HpBarMediator : WorldElement
 
 public sealed class HpItemMediator : HpBarMediator
 {
+    private const float LowHp = 0.25f;
+    private const float AlarmsPerSecond = 2;
+
     public required SceneObject MVPIcon { get; init; }
+
+    /// <summary>The player's flashes red when little is left.</summary>
+    public required Image Track { get; init; }
 
     public BattleEntity roleEntity
     {
@@ -45,6 +51,14 @@ public sealed class HpItemMediator : HpBarMediator
             MVPChange();
         }
     } = null!;
+
+    public override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        var isLow = owner is not null && battleData.IsPlayer(roleEntity) && Blue.FillAmount is > 0 and < LowHp;
+        var alarm = isLow ? MathF.Abs(MathF.Sin(Frame.Time * MathF.PI * AlarmsPerSecond)) : 0;
+        Track.Color = Color.Lerp(Theme.Ink, Theme.Of(Tone.Danger), alarm);
+    }
 
     private void MVPChange() => MVPIcon.Active = World.IsMVP(roleEntity);
 }

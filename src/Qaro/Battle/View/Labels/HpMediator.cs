@@ -57,8 +57,7 @@ public sealed class HpMediator : WorldMediator, IOnLateFrame
     }
 
     private bool IsMateAtBoss(BattleEntity hero) =>
-        battleData.bossInfo is { } boss && hero != boss && battleData.IsNotPlayer(hero)
-        && hero.moveComponent.IsInRange(boss.moveComponent, RoomRoundBoss);
+        IsMate(hero) && battleData.bossInfo is { } boss && hero.moveComponent.IsInRange(boss.moveComponent, RoomRoundBoss);
 
     private void OnAddPlayer(BattleEntity hero)
     {

@@ -24,9 +24,9 @@ internal static class LabelViews
 
     [Template(HpMediator.HP_TEMPLATE_PATH)]
     private static SceneObject HeroBar() => InWorld(
-            Track(BarWidth, BarHeight, out var lost, out var red, out var blue).AtX(BarShift),
+            Track(BarWidth, BarHeight, out var lost, out var red, out var blue).AtX(BarShift).As(out var track),
             Kit.Icon(BattleArt.Sprite("mvp"), 44).At(BarShift, 74).Bobbing(3).As(out var crown))
-        .With(new HpItemMediator { offset = OverHead, Red = red, Blue = blue, Lost = lost, MVPIcon = crown });
+        .With(new HpItemMediator { offset = OverHead, Red = red, Blue = blue, Lost = lost, Track = track, MVPIcon = crown });
 
     [Template(HpMediator.HPTEXT_TEMPLATE_PATH)]
     private static SceneObject HeroText()

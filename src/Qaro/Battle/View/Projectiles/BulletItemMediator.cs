@@ -9,6 +9,9 @@ public sealed class BulletItemMediator : CastItemMediator, IOnTriggerEnter
 
     protected override bool Turns => Cast.config.ModolRotateType == 0;
 
+    // What hits with a body of its own must keep its size.
+    protected override float Size => Node.Find<Collider>() is null ? EffectScaleOf(bulletEntity.source) : 1;
+
     public void OnTriggerEnter(Collider other)
     {
         // A hit may send this view back to its pool and out again with another projectile.

@@ -7,6 +7,8 @@ public abstract class CastItemMediator : WorldMediator
 
     protected virtual bool Turns => true;
 
+    protected virtual float Size => 1;
+
     public void Show(CastEntity cast)
     {
         Cast = cast;
@@ -16,7 +18,7 @@ public abstract class CastItemMediator : WorldMediator
         Listen(cast.skill, SkillInfo.SKILL_INTERRUPT, OnSkillInterrupt);
 
         // A beam would otherwise begin, and hit, at the full length of the last one.
-        Node.LocalScale = Vector3.One;
+        Node.LocalScale = new Vector3(Size);
         OnPosChange([]);
         OnDirectionChange([]);
     }
