@@ -14,5 +14,6 @@ public abstract class WorldMediator : BattleMediator
     /// <summary>A mate's effects cannot harm the player, and at full size those of a whole party bury the boss.</summary>
     protected float EffectScaleOf(BattleEntity hero) => IsMate(hero) ? MateEffectScale : 1;
 
-    protected bool IsMate(BattleEntity hero) => battleData.IsBossBattle && battleData.IsNotPlayer(hero) && !battleData.IsBoss(hero);
+    protected bool IsMate(BattleEntity hero) =>
+        battleData.IsBossBattle && battleData.IsNotPlayer(hero) && !battleData.IsBoss(hero);
 }

@@ -55,7 +55,12 @@ internal static class GuideView
             Shade = shade,
             Beams = beams,
             Speech = speech.Rect,
-            SpeechHeight = step switch { GuideStep.ChooseSkill => BelowHero, GuideStep.PickBattleSkill => Screen.Height, _ => null },
+            SpeechHeight = step switch
+            {
+                GuideStep.ChooseSkill => BelowHero,
+                GuideStep.PickBattleSkill => Screen.Height,
+                _ => null,
+            },
         });
         return Ui.Layer(spotlight).Named($"Step{step}").Hidden().As(out var panel).With(step switch
         {

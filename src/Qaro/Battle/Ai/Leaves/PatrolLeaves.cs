@@ -52,14 +52,15 @@ public sealed class NOD_Patrol(string name) : PatrolLeaf(name)
     protected override void PlanWalk(AIEntityWorkingData ai)
     {
         var battle = ai.battleData;
-        if (battle.chasePlayerCount > 0 || battle.isFirstBattle == 0 || !ai.World.isInSafeArea(battle.playerInfo.moveComponent.pos))
+        var goal = battle.playerInfo.moveComponent.pos;
+        if (battle.chasePlayerCount > 0 || battle.isFirstBattle == 0 || !ai.World.isInSafeArea(goal))
         {
             base.PlanWalk(ai);
             return;
         }
         ai.partrolTarget = battle.playerInfo;
         battle.chasePlayerCount++;
-        ai.player.PlanPath(battle.playerInfo.moveComponent.pos);
+        ai.player.PlanPath(goal);
     }
 
     protected override void Finish(AIEntityWorkingData ai)
