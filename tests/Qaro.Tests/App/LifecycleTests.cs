@@ -37,6 +37,21 @@ public sealed class LifecycleTests : IDisposable
         Assert.StartsWith("Exception : ", Assert.Single(rig.Log.Errors));
     }
 
+    [Theory]
+    [InlineData("init", "init")]
+    [InlineData("start", "init start")]
+    public void A_mediator_that_fails_is_not_run_again_by_its_system_or_its_stage(string failingStep, string steps)
+    {
+        rig.AllowsErrors = true;
+        var stage = new StageOf(new SystemOf(new FailingMediator(failingStep, trace)));
+
+        rig.App.RunWithStage(stage);
+
+        Assert.Equal(steps, string.Join(' ', trace));
+        Assert.Single(rig.Log.Errors);
+        Assert.NotSame(stage, rig.App.Stage);
+    }
+
     [Fact]
     public void Ticks_go_from_the_newest_to_the_oldest_and_anything_may_leave_meanwhile()
     {
@@ -71,6 +86,29 @@ public sealed class LifecycleTests : IDisposable
     private sealed class Failing : BeanContainer
     {
         public override Promise DoInit() => throw new InvalidOperationException();
+    }
+
+    private sealed class FailingMediator(string failingStep, List<string> trace) : BaseMediator
+    {
+        public override Promise DoInit() => Step("init");
+
+        public override Promise DoStart() => Step("start");
+
+        private Promise Step(string name)
+        {
+            trace.Add(name);
+            return name == failingStep ? throw new InvalidOperationException() : Promise.Resolved();
+        }
+    }
+
+    private sealed class SystemOf(BaseMediator mediator) : BaseSystem
+    {
+        public override Promise DoInit() => Promise.Resolved().Then(() => AddMediator(mediator)).Then(base.DoInit);
+    }
+
+    private sealed class StageOf(BaseSystem system) : BaseStage
+    {
+        public override Promise DoInit() => Promise.Resolved().Then(() => AddSystem(system)).Then(base.DoInit);
     }
 
     private sealed class Traced(string name, List<string> trace) : BaseSystem

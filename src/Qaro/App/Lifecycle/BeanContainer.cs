@@ -5,14 +5,16 @@ public class BeanContainer : ILifeCycle
 {
     private const string Failure = "Exception : ";
 
+    /// <summary>Children that failed, or were still busy, when they were added. They are awaited, never run again.</summary>
+    private Dictionary<ILifeCycle, Promise>? unfinished;
+
     public List<ILifeCycle> beans { get; } = [];
 
     public virtual bool isStarted { get; set; }
 
-    public virtual Promise DoInit() => RunStep(bean => bean.isStarted ? Promise.Resolved() : bean.DoInit(), () => { });
+    public virtual Promise DoInit() => RunStep(bean => Begun(bean) ?? bean.DoInit(), () => { });
 
-    public virtual Promise DoStart() =>
-        RunStep(bean => bean.isStarted ? Promise.Resolved() : bean.DoStart(), () => isStarted = true);
+    public virtual Promise DoStart() => RunStep(bean => Begun(bean) ?? bean.DoStart(), () => isStarted = true);
 
     public virtual Promise DoStop() => RunStep(bean => bean.DoStop(), () => isStarted = false);
 
@@ -22,23 +24,25 @@ public class BeanContainer : ILifeCycle
         beans.Add(bean);
 
         // Pooled views come through here many times a second, so steps that are done at once cost no continuation.
+        Promise started;
         try
         {
             var init = bean.DoInit();
-            if (init.IsResolved)
-                StartBean(bean);
-            else
-                StartWhenReady(bean, init);
+            started = init.IsResolved ? StartBean(bean) : StartWhenReady(bean, init);
         }
         catch (Exception error)
         {
             LogFailure(error);
+            started = new Promise();
         }
+        if (!started.IsResolved)
+            (unfinished ??= [])[bean] = started;
     }
 
     /// <summary>Removes and stops the bean, if it is a child.</summary>
     public virtual void RemoveBean(ILifeCycle bean)
     {
+        unfinished?.Remove(bean);
         if (beans.Remove(bean))
             bean.DoStop();
     }
@@ -53,16 +57,24 @@ public class BeanContainer : ILifeCycle
 
     private static void LogFailure(Exception error) => AppLog.LogError(Failure + error);
 
-    private void StartWhenReady(ILifeCycle bean, Promise init) => init.Then(() => StartBean(bean)).Catch(LogFailure);
+    private Promise? Begun(ILifeCycle bean) => bean.isStarted ? Promise.Resolved() : unfinished?.GetValueOrDefault(bean);
 
-    private void StartBean(ILifeCycle bean)
+    private Promise StartWhenReady(ILifeCycle bean, Promise init)
+    {
+        var started = init.Then(() => StartBean(bean));
+        started.Catch(LogFailure);
+        return started;
+    }
+
+    private Promise StartBean(ILifeCycle bean)
     {
         // A bean may close itself while it is initialised.
         if (beans.LastIndexOf(bean) < 0)
-            return;
+            return Promise.Resolved();
         var start = bean.DoStart();
         if (!start.IsResolved)
             start.Catch(AppLog.LogError);
+        return start;
     }
 
     private Promise RunStep(Func<ILifeCycle, Promise> step, Action whenDone)
