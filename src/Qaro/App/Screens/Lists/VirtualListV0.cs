@@ -24,6 +24,12 @@ public sealed class VirtualListV0 : Widget
     /// <summary>From top to bottom.</summary>
     public LinkedList<VirtualListItem> virtualListItems { get; } = [];
 
+    /// <summary>The middle of the content when the records were last set.</summary>
+    public Vector2 originCenterPos { get; private set; }
+
+    /// <summary>Moves on by half the content with each batch of records.</summary>
+    public Vector2 curCenterPos { get; private set; }
+
     public int VirtualRow => Math.Min(CanViewNum, DataList.Count);
 
     /// <summary>Where the first tile lies, the height at which a tile has left, and how much a new one adds.</summary>
@@ -35,6 +41,8 @@ public sealed class VirtualListV0 : Widget
         scrollView.Scrolled -= ScrollRectChange;
         scrollView.Scrolled += ScrollRectChange;
         DataList.AddRange(data);
+        originCenterPos = new Vector2(0, Content.Size.Y / 2);
+        curCenterPos += originCenterPos;
         virtualListItems.Clear();
         foreach (var (row, child) in Content.Node.Children.Take(VirtualRow).Index())
         {

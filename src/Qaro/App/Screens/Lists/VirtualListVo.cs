@@ -30,6 +30,8 @@ public sealed class VirtualListVo : BaseMediator
 
     private UiRect First => loopItems.First!.Value.Node.Rect;
 
+    private Rect viewCorners => Node.Rect.ScreenBounds;
+
     private int TilesNeeded => itemCount == 0 ? 1 : (int)(Node.Rect.Size.Y / hight) + SpareTiles;
 
     public override Promise DoInit()
@@ -57,7 +59,7 @@ public sealed class VirtualListVo : BaseMediator
     {
         if (itemCount == 0 || content.Enabled)
             return;
-        var top = Node.Rect.ScreenBounds.Max.Y;
+        var top = viewCorners.Max.Y;
         while (First.ScreenBounds.Min.Y > top && current + 1 < DataList.Count)
         {
             var tile = loopItems.First!;

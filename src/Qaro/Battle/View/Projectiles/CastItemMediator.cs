@@ -42,4 +42,7 @@ public abstract class CastItemMediator : WorldMediator
     private void OnSkillInterrupt(object?[] args) => system.RemoveBean(this);
 }
 
-public sealed class WarnItemMediator : CastItemMediator;
+public sealed class WarnItemMediator : CastItemMediator
+{
+    public WarnEntity warnEntity => (WarnEntity)Cast;
+}

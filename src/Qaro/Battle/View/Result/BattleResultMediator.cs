@@ -60,6 +60,9 @@ public sealed partial class BattleResultMediator : BattleMediator
 
     public required SceneObject ImgAd { get; init; }
 
+    /// <summary>Whether the reward of the tier shown has been claimed.</summary>
+    public bool rankState { get; private set; }
+
     private bool isWin => battleData.IsWin;
 
     private TierRule Tiers => field ??= new TierRule(app);
@@ -159,6 +162,7 @@ public sealed partial class BattleResultMediator : BattleMediator
 
     private void ShowTierRewards(DanRewardInfo tier)
     {
+        rankState = tier.state;
         BattleResultRewardMediator[] cells = [DanRewardItem1, DanRewardItem2];
         foreach (var (index, cell) in cells.Take(tier.config.Items.Count).Index())
         {
