@@ -33,6 +33,13 @@ internal static class ProgressGallery
     }
 
     [Gallery(StartUpStep.Services)]
+    private static void Activity(Studio studio)
+    {
+        studio.Rig.StartInLobby(MidGame.Fill);
+        Snap(studio, new ActiveSystem());
+    }
+
+    [Gallery(StartUpStep.Services)]
     private static void SignIn(Studio studio)
     {
         studio.Rig.StartInLobby(MidGame.Fill).Data.signInfo.day = 2;

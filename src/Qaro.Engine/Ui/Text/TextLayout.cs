@@ -12,10 +12,10 @@ internal sealed class TextLayout
     private const float Slack = 0.01f;
     private const string NeverBeginsALine = "，。、！？：；）》」』】”’…％,.!?:;)%";
     private const string NeverEndsALine = "（《「『【“‘(";
-    private const string EndsAClause = "，。！？：；,.!?:;";
+    private const string EndsAClause = "，。！？：；,.!?:; ";
 
     // Lines are broken between clauses only if none of them gets shorter than this share of the longest.
-    private const float ShortestClauseLine = 0.45f;
+    private const float ShortestClauseLine = 0.3f;
     private const float EveningStep = 0.5f;
 
     private readonly List<(int Start, int End, float Width)> lines = [];
@@ -103,6 +103,7 @@ internal sealed class TextLayout
         after.Value != ' ' && !IsOneOf(after, NeverBeginsALine) && !IsOneOf(before, NeverEndsALine)
         && (before.Value == ' ' || IsIdeograph(before) || IsIdeograph(after));
 
+    // Two blanks, as between an attribute's name and its value, part a text as a comma does.
     private bool FollowsAClause(int index) =>
         IsOneOf(Letters[index > 1 && Letters[index - 1].Character.Value == ' ' ? index - 2 : index - 1].Character, EndsAClause);
 

@@ -3,6 +3,16 @@ namespace Qaro.App;
 /// <summary>Moves the edges of a screen. With a negative height they make room for a notch or a banner.</summary>
 public static class ScreenAdapter
 {
+    public static void KeepClearOfNotchAndBanner(UiRect rect)
+    {
+        BottomAdapter(rect, -Config.BannerHeight);
+        TopAddAdapter(rect, -Config.NotchHeight);
+    }
+
+    /// <summary>A layer over what the notch and the banner leave of its parent.</summary>
+    public static SceneObject SafeLayer(params IEnumerable<SceneObject> children) =>
+        Ui.Layer(children).Fill(0, Config.NotchHeight, 0, Config.BannerHeight);
+
     /// <summary>Moves the top edge up.</summary>
     public static void TopAddAdapter(UiRect rect, float height)
     {

@@ -24,12 +24,6 @@ public abstract class BattleMediator : BaseMediator
         return base.DoStop();
     }
 
-    protected static void KeepClearOfNotchAndBanner(UiRect adapter)
-    {
-        ScreenAdapter.BottomAdapter(adapter, -Config.BannerHeight);
-        ScreenAdapter.TopAddAdapter(adapter, -Config.NotchHeight);
-    }
-
     /// <summary>Raises an event of <see cref="fightUIData"/>, and delivers it.</summary>
     protected void Raise(Action hubEvent)
     {

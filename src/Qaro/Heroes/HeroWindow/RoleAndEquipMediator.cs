@@ -28,8 +28,7 @@ public sealed class RoleAndEquipMediator : BaseMediator, IOnDrag
 
     public override Promise DoInit()
     {
-        ScreenAdapter.BottomAdapter(adapter, -Config.BannerHeight);
-        ScreenAdapter.TopAddAdapter(adapter, -Config.NotchHeight);
+        ScreenAdapter.KeepClearOfNotchAndBanner(adapter);
         app.touchSystem.Regist(btnClose, onCloseClick);
         roleToggle.Changed += OnRoleToggleChange;
         equipToggle.Changed += OnEquipToggleChange;

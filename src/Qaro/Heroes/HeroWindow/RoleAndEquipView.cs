@@ -10,6 +10,8 @@ internal static class RoleAndEquipView
 
     public static Sprite Drawing(string name) => KitSprites.From(AssetSystem.ROLE_AND_EQUIP, name);
 
+    public static Sprite CareerIcon(CareerType career) => Drawing("role_career" + ((int)career).Text());
+
     /// <summary>The upper part of a tab, round the hero.</summary>
     public static SceneObject Hall(params IEnumerable<SceneObject> children) =>
         Ui.Box(children).FillWidth().Top().Height(HallHeight);

@@ -6,6 +6,7 @@ public sealed class WeaponSkinSystem() : WindowSystem(WeaponSkinView.Path);
 /// <summary>The skins of one weapon type at a time.</summary>
 public sealed class WeaponSkinMediator : BaseMediator
 {
+    public required UiRect Adapter { get; init; }
     public required Toggle toggle1 { get; init; }
     public required Toggle toggle2 { get; init; }
     public required Toggle toggle3 { get; init; }
@@ -38,6 +39,7 @@ public sealed class WeaponSkinMediator : BaseMediator
 
     public override Promise DoInit()
     {
+        ScreenAdapter.KeepClearOfNotchAndBanner(Adapter);
         foreach (var tab in Tabs)
             tab.Toggle.Changed += on => weaponType = on ? tab.Type : weaponType;
         app.touchSystem.Regist(BtnClose, system.Close);

@@ -15,7 +15,7 @@ internal static class WeaponSkinView
     {
         var tabs = new ToggleGroup();
         Toggle Tab(string id, CareerType career, out SceneObject redPoint) =>
-            Kit.Tab(id, tabs, RoleAndEquipView.Drawing("role_career" + ((int)career).Text())).Width(224)
+            Kit.Tab(id, tabs, RoleAndEquipView.CareerIcon(career)).Width(224)
                 .Holding(redPoint = Kit.RedPoint());
 
         var note = Ui.Row(
@@ -37,8 +37,10 @@ internal static class WeaponSkinView
                         Tab("weaponSkin_wand", CareerType.Wizard, out var red3).As(out var wands))
                     .Gap(14).Top(StudioHeight),
                 Kit.List(note).Fill(0, StudioHeight + 82, 0, 0).As(out var list))
+            .As(out var page)
             .With(new WeaponSkinMediator
             {
+                Adapter = page.Adapter,
                 toggle1 = swords,
                 toggle2 = bows,
                 toggle3 = wands,

@@ -17,8 +17,7 @@ public sealed class WeaponShopMediator : BaseMediator
 
     public override Promise DoInit()
     {
-        ScreenAdapter.BottomAdapter(Adapter, -Config.BannerHeight);
-        ScreenAdapter.TopAddAdapter(Adapter, -Config.NotchHeight);
+        ScreenAdapter.KeepClearOfNotchAndBanner(Adapter);
         foreach (var weapon in app.configData.itemConfig.Values)
         {
             if (weapon is not { EquipType: EquipType.Weapon, WeaponType: not WeaponType.Boss })

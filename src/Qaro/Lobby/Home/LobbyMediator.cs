@@ -63,8 +63,7 @@ public sealed partial class LobbyMediator : CurrencyViewMediator, UpdateAble
 
     protected override void OnCreate()
     {
-        ScreenAdapter.BottomAdapter(adapter, -Config.BannerHeight);
-        ScreenAdapter.TopAddAdapter(adapter, -Config.NotchHeight);
+        ScreenAdapter.KeepClearOfNotchAndBanner(adapter);
 
         // The board keeps its size, so the showcase gives up the room that a banner and a notch take.
         var scale = 1 - (Config.BannerHeight + Config.NotchHeight) / LobbyScene.ShowcaseHeight;

@@ -36,7 +36,7 @@ internal static class LobbyScene
             danReset = Kit.Label(TextRole.Small).OnOneLine().MaxWidth(170),
             starGrid = Ui.Row().Gap(0),
             sign = Entry("lobby_sign", "sign", Tone.Pink),
-            signTips = Ui.Column().Padded(12, 6, 12, 12).Backed(KitSprites.Card),
+            signTips = Ui.Column().Padded(12, 12, 12, 18).Backed(KitSprites.Card),
             signTipsTxt = Kit.Label(TextRole.Note).MaxWidth(104),
             task = Entry("lobby_task", "task", Tone.Orange),
             dial = Entry("lobby_dial", "dial", Tone.Purple),
@@ -79,7 +79,7 @@ internal static class LobbyScene
         Kit.Rays(Tone.Light, 560).AtY(-50),
         lobby.RoleImage.Bottom(-14).FadingIn(),
         lobby.dan.Size(270, 104).AtX(10).Top(-4).Holding(
-            Ui.Row(lobby.danIcon, Ui.Column(lobby.danTxt, lobby.starGrid, lobby.danReset).Gap(-4)).Gap(4)),
+            Ui.Row(lobby.danIcon, Ui.Column(lobby.danTxt, lobby.starGrid, lobby.danReset).Gap(-2)).Gap(4)),
         Entries(SignIn(lobby), lobby.task, lobby.dial, lobby.levelReward).Left(Margin).Top(10),
         Entries(lobby.shop, lobby.weaponSkin, lobby.IAP, Ranking(lobby)).Right(Margin).Top(10),
         Entries(lobby.newbie, lobby.ChristmasBtn).Right(Margin + EntrySize + 18).Top(16),

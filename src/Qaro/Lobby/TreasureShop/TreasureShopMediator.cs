@@ -47,8 +47,7 @@ public sealed class TreasureShopMediator : TickedMediator
 
     public override Promise DoInit()
     {
-        ScreenAdapter.BottomAdapter(adapter, -Config.BannerHeight);
-        ScreenAdapter.TopAddAdapter(adapter, -Config.NotchHeight);
+        ScreenAdapter.KeepClearOfNotchAndBanner(adapter);
         AddTiles();
         app.touchSystem.Regist(BtnClose, CloseClick);
         app.touchSystem.Regist(BtnRefresh, RefreshClick);

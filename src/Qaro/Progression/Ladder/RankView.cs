@@ -24,9 +24,9 @@ internal static class RankView
                     .Size(206, 246).Right(18).Top(92),
                 CurrencyBar.Build().As(out var bar).With(bar.Mediator).Top(8),
                 Ui.Row(
-                        Tab("warrior", careers).As(out var warrior),
-                        Tab("archer", careers).As(out var archer),
-                        Tab("wizard", careers).As(out var wizard))
+                        Tab("warrior", CareerType.Warrior, careers).As(out var warrior),
+                        Tab("archer", CareerType.Archer, careers).As(out var archer),
+                        Tab("wizard", CareerType.Wizard, careers).As(out var wizard))
                     .Gap(8).Top(TabsTop),
                 Kit.Panel(
                         Heading("rank_place", RankStanding.RankX, 110),
@@ -73,7 +73,8 @@ internal static class RankView
             .With(new DiamondEffectMediator { endPos = bar.DiamondIcon });
     }
 
-    private static Toggle Tab(string career, ToggleGroup group) => Kit.Tab(career, group, Picture(career)).Width(232);
+    private static Toggle Tab(string id, CareerType career, ToggleGroup group) =>
+        Kit.Tab(id, group, RoleAndEquipView.CareerIcon(career)).Width(232);
 
     private static LanguageText Heading(string id, float x, float width) =>
         Kit.Text(id, TextRole.Note).OnOneLine().Size(width, 34).AtX(x).Top(22);

@@ -49,7 +49,7 @@ public sealed class ClaimCard : Button
             Ui.Image(KitSprites.Rounded).Tinted(Theme.Ink).Fill(2, 2, 2, 4).As(out var cover),
             Kit.Icon(KitSprites.Check, 84).Left(26).SpringingIn().As(out var tick),
             Kit.Icon(KitSprites.Lock, 48).Right(-8).Top(-10).As(out var padlock),
-            Kit.Disc(Tone.Confirm, 48, Kit.Icon(KitSprites.Video, 28)).Left(-10).Top(-10).Hidden().As(out var video),
+            Kit.Icon(KitSprites.Video, 48).Left(-10).Top(-14).Hidden().As(out var video),
             Kit.RedPoint().As(out var redPoint))
         .Size(Width, Height).Node
         .Add(new ClaimCard

@@ -19,8 +19,7 @@ public abstract class RewardPageMediator : BaseMediator
 
     public override Promise DoInit()
     {
-        ScreenAdapter.BottomAdapter(adapter, -Config.BannerHeight);
-        ScreenAdapter.TopAddAdapter(adapter, -Config.NotchHeight);
+        ScreenAdapter.KeepClearOfNotchAndBanner(adapter);
         system.AddMediator(currenctMediator);
         return base.DoInit();
     }

@@ -28,10 +28,11 @@ internal static class RewardView
     {
         var cells = Ui.Grid(Columns).Gap(CellGap).Padded(0, ListMargin);
         cells.CentersLastRow = true;
-        var list = Ui.Scroll(cells).Size(Kit.PopupContentWidth, CellSize)
-            .Holding(Kit.Sparkles(440, Tone.Main).Hidden().As(out var sparkles));
+        var list = Ui.Scroll(cells).Size(Kit.PopupContentWidth, CellSize);
+        var shine = Ui.Box(Kit.Rays(Tone.Gold, 560), Kit.Sparkles(480, Tone.Main)).Top(230).Floating().Hidden();
         var popup = Kit.PopupWithoutClose(
             "reward_title",
+            shine,
             list,
             Kit.Text("", TextRole.Title.In(Tone.Gold)).As(out var name),
             Ui.Column(
@@ -57,7 +58,7 @@ internal static class RewardView
             thirdContent = offer,
             ImgAd = twice.Icon,
             TitleTxt = popup.Title,
-            HeroShine = sparkles,
+            HeroShine = shine,
             HeroName = name,
         });
     }

@@ -21,8 +21,10 @@ internal static class ActiveView
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup(
             "task_activity", out var close,
-            Kit.Icon(KitSprites.From(AssetSystem.ITEM_ICON, "activity"), 160).Bobbing(),
-            Ui.Row(Chest("bx1"), Chest("bx2"), Chest("bx2")))
+            Ui.Box(Kit.Rays(Tone.Gold, 340), Kit.Icon(KitSprites.From(AssetSystem.ITEM_ICON, "activity"), 160).Bobbing())
+                .Size(180),
+            Ui.Row(Chest("bx1"), Chest("bx2"), Chest("bx2")),
+            Kit.Body("task_daily"))
         .With(new ActiveMediator { btnClose = close });
 
     private static Image Chest(string picture) => Kit.Icon(KitSprites.From(AssetSystem.TASK_ICON, picture), 150);

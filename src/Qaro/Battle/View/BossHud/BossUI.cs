@@ -7,7 +7,7 @@ public sealed class BossUI : BattleMediator
 
     public override Promise DoInit()
     {
-        KeepClearOfNotchAndBanner(adapter);
+        ScreenAdapter.KeepClearOfNotchAndBanner(adapter);
         return base.DoInit();
     }
 }

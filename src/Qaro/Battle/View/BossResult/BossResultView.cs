@@ -11,17 +11,18 @@ internal static class BossResultView
             Kit.Rays(Tone.Gold, 1100).AtY(500),
             Kit.Confetti(),
             Kit.Panel(
-                    Kit.Text("bossResult_hero", TextRole.Note).At(-180, 312),
-                    Kit.Text("bossResult_damage", TextRole.Note).At(46, 312),
-                    Kit.Text("bossResult_prize", TextRole.Note).At(218, 312),
+                    Kit.Text("bossResult_hero", TextRole.Note).AtX(-180).Top(34),
+                    Kit.Text("bossResult_damage", TextRole.Note).AtX(46).Top(34),
+                    Kit.Text("bossResult_prize", TextRole.Note).AtX(218).Top(34),
                     Kit.List().Backed(KitSprites.Inset).Fill(30, 70, 30, 34).As(out var list))
-                .Size(706, 720).Top(284).SpringingIn(0.15f),
+                .Size(706, 720 - Config.BannerHeight).Top(284).SpringingIn(0.15f),
             ResultTitle.Build("bossResult_title", emblem: "boss_trophy").Top(8),
-            Kit.Plate(Tone.Dark).Size(706, 170).Bottom(150).SpringingIn(0.3f).Holding(
+            Kit.Plate(Tone.Dark).Size(706, 170).Bottom(150 + Config.BannerHeight).SpringingIn(0.3f).Holding(
                 Kit.Text("bossResult_yours", TextRole.Title.In(Tone.Gold)).OnOneLine().Size(330, 70).Left(30).AtY(4),
                 Kit.Glow(Tone.Gold, 320).AtX(180),
                 BossPrize.Build(124, TextRole.Heading).Right(40).AtY(4).Bobbing(3).As(out var prize)),
-            Kit.Button("btn_getReward", Tone.Main, ButtonSize.Large).Bottom(18).Pulsing().SpringingIn(0.45f).As(out var collect))
+            Kit.Button("btn_getReward", Tone.Confirm, ButtonSize.Large).Bottom(18 + Config.BannerHeight)
+                .Pulsing().SpringingIn(0.45f).As(out var collect))
         .With(new BossRusultMediator { List = list, ItemTemplate = new Template("Row", Row), Prize = prize, btn = collect });
 
     private static SceneObject Row()

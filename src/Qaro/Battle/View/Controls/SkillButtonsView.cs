@@ -16,7 +16,7 @@ internal static class SkillButtonsView
             Skill(3).Right(92).Bottom(268),
             Skill(4).Right(22).Bottom(394).SpringingIn().Hidden(),
         ];
-        canvas.Holding(attack.GuidedAt(GuideStep.MoveAndAttack)).Holding(skills.Select(button => button.Node))
+        canvas.Holding(ScreenAdapter.SafeLayer([attack.GuidedAt(GuideStep.MoveAndAttack), .. skills]))
             .Add(new SkillUIMediator { BtnAttack = attack, SkillBtns = skills });
     }
 

@@ -19,7 +19,7 @@ public sealed class FightUIMediator : BattleMediator
 
     public override Promise DoInit()
     {
-        KeepClearOfNotchAndBanner(adapter);
+        ScreenAdapter.KeepClearOfNotchAndBanner(adapter);
         Listen(currentAttributeComponent, CurrentAttributeComponent.LEVEL_CHANGE, OnLevelChange);
         Listen(currentAttributeComponent, CurrentAttributeComponent.EXP_CHANGE, OnExpChange);
         Listen(currentAttributeComponent, CurrentAttributeComponent.KILL_COUNT_CHANGE, OnKillCountChange);

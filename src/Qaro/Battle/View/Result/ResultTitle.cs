@@ -12,7 +12,7 @@ public sealed class ResultTitle : Widget
     public static ResultTitle Build(string caption = "", string emblem = "battle_victory") => Ui.Box(
             Ui.Box(Ui.Image(BattleArt.Sprite(emblem)).Bobbing(4).As(out var picture)).AtY(56).Named("emblem"),
             Ui.Image(BattleArt.Sprite("di_shengli")).AtY(-64).Named("banner").As(out var banner)
-                .Holding(Kit.Text(caption, TextRole.Giant).OnOneLine().Size(410, 100).AtY(16).As(out var text)))
+                .Holding(Kit.Text(caption, TextRole.Giant).OnOneLine().Size(400, 76).AtY(16).As(out var text)))
         .Size(750, 290)
         .With(new ClipPlayer(Entrance()) { PlaysWhenShown = true })
         .Add(new ResultTitle { titleBg = banner, ImgWin = picture, Caption = text });

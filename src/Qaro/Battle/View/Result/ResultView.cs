@@ -32,12 +32,12 @@ internal static class ResultView
                         BattleResultRewardMediator.Build(120).Left(144).SpringingIn(0.6f).As(out var diamonds),
                         LevelBar().Right(16).AtY(40).As(out var level),
                         BoxBar().Right(16).AtY(-42).As(out var box)))
-                .Size(706, 400).Bottom(150).SpringingIn(0.15f),
+                .Size(706, 400).Bottom(150 + Config.BannerHeight).SpringingIn(0.15f),
             Ui.Row(
                     Kit.Button("result_continue", Tone.Confirm).Width(290).As(out var onward),
                     Kit.VideoButton("canvas_double").Width(380).Pulsing().As(out var more)
                         .Holding(Kit.Icon(KitSprites.Star, 60).Top(-20).Right(-14).As(out var star)))
-                .Gap(24).Bottom(28).SpringingIn().As(out var buttons));
+                .Gap(24).Bottom(28 + Config.BannerHeight).SpringingIn().As(out var buttons));
 
         return Ui.Layer(view).With(new BattleResultMediator
         {

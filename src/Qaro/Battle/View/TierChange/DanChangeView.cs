@@ -16,7 +16,7 @@ internal static class DanChangeView
             Kit.Icon(null, 340).AtY(40).Named("former").As(out var former),
             Ui.Box(Kit.Icon(null, 460).Bobbing().As(out var medal)).AtY(40).Named("medal"),
             Ui.Image(BattleArt.Sprite("di_shengli")).AtY(400).SpringingIn(Burst + 0.2f)
-                .Holding(Kit.Text("danChange_title", TextRole.Giant).OnOneLine().Size(410, 100).AtY(16)),
+                .Holding(Kit.Text("danChange_title", TextRole.Giant).OnOneLine().Size(400, 76).AtY(16)),
             Kit.Text("", TextRole.Giant.In(Tone.Gold)).OnOneLine().Size(660, 120).AtY(-290)
                 .SpringingIn(Burst + 0.5f).As(out var name),
             Kit.Icon(KitSprites.Glow, 700).AtY(40).Named("flash").As(out var flash));

@@ -59,7 +59,7 @@ internal static class BoardPopupViews
             "item_weaponBox",
             Ui.Row(
                     Card().As(out var plain),
-                    Kit.Icon(KitSprites.Arrow, 64).Drifting(new Vector2(6, 0), 0.8f),
+                    Ui.Box(Kit.Icon(KitSprites.Arrow, 64).AtY(30).Drifting(new Vector2(6, 0), 0.8f)).Size(64),
                     Ui.Row(Kit.Rays(Tone.Gold, 380).AtY(30), Card().As(out var first), Card().As(out var second)))
                 .Gap(8).Padded(0, 36, 0, 0),
             Kit.Label(TextRole.Body).As(out var desc),

@@ -34,8 +34,7 @@ public sealed partial class WeapCompoundMediator : BaseMediator
 
     public override Promise DoInit()
     {
-        ScreenAdapter.TopAddAdapter(Adapter, -Config.NotchHeight);
-        ScreenAdapter.BottomAdapter(Adapter, -Config.BannerHeight);
+        ScreenAdapter.KeepClearOfNotchAndBanner(Adapter);
 
         // The last lobby may have been left in the middle of a merge.
         Board.isInBattleSence = Board.isInNewWeaponShow = false;

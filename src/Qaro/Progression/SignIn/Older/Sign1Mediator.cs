@@ -15,8 +15,7 @@ public sealed class Sign1Mediator : BaseMediator
 
     public override Promise DoInit()
     {
-        ScreenAdapter.BottomAdapter(adapter, -Config.BannerHeight);
-        ScreenAdapter.TopAddAdapter(adapter, -Config.NotchHeight);
+        ScreenAdapter.KeepClearOfNotchAndBanner(adapter);
         app.cpsSystem.EventRequest(SignMediator.OpenedEvent);
         foreach (var day in app.appData.sign1Data.list)
         {
