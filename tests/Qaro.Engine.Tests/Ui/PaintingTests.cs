@@ -7,6 +7,8 @@ public sealed class PaintingTests : UiScene
     [InlineData("一二三四五", 60, "一二三|四五")]
     [InlineData("一二三，四", 60, "一二|三，四")]
     [InlineData("一二（三）", 60, "一二|（三）")]
+    [InlineData("一二三四五六", 100, "一二三|四五六")]
+    [InlineData("一二，三四五六七", 120, "一二，|三四五六七")]
     [InlineData("a\nb", 500, "a|b")]
     [InlineData("unbreakable", 80, "unbreakable")]
     [InlineData("a<color=#FF0000>b</color>c", 500, "abc")]

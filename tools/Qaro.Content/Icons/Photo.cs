@@ -50,7 +50,7 @@ internal sealed class Photo(SKBitmap bitmap)
     {
         using var canvas = new SKCanvas(bitmap);
         using var piece = SKPath.ParseSvgPathData(PuzzlePiece);
-        using var fill = new SKPaint { Color = new SKColor(0x5D, 0xE6, 0xFF), IsAntialias = true };
+        using var fill = new SKPaint { Color = new SKColor(0xFF, 0xD2, 0x3E), IsAntialias = true };
         using var line = new SKPaint
         {
             Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 9, StrokeJoin = SKStrokeJoin.Round,
