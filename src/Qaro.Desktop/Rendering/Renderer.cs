@@ -51,6 +51,7 @@ internal sealed class Renderer
     private void Draw(uint framebuffer, PixelArea area, Vector2 size, Camera? camera, Action<IUiPainter> paint)
     {
         frame++;
+        world.BeginFrame();
         pixelsPerUnit = area.Height / size.Y;
         var filmed = multisampled && camera is not null ? new CameraPicture(camera) : null;
         ui.Record(area, size, filmed is null ? paint : painter =>

@@ -10,9 +10,11 @@ internal sealed class UiRenderer(GameFont font, Func<Camera, Vector2, GpuTexture
 {
     private const float LargestGlyph = 320;
 
+    private readonly Stock<Reduction, DecodedPicture, SpriteTexture> sprites =
+        new(DecodedPicture.Of, SpriteTexture.Upload, keptFrames: 30 * Frame.PerSecond);
+
     private readonly QuadBuffer quads = new();
     private readonly GlyphAtlas glyphAtlas = new(font);
-    private readonly SpriteTextures sprites = new();
     private readonly Occlusion occlusion = new();
     private readonly List<(Patch Patch, Style Style)> patches = [];
     private readonly List<Batch> batches = [];

@@ -5,7 +5,7 @@ namespace Qaro.Desktop;
 /// <summary>Draws what a camera sees into the bound framebuffer.</summary>
 internal sealed class WorldRenderer
 {
-    private const int KeptFrames = 60 * Frame.PerSecond;
+    private const int KeptFrames = 300 * Frame.PerSecond;
     private const float OutlineMargin = 0.1f;
 
     // Scenery may melt into a haze, but whoever stands in it must not.
@@ -25,8 +25,9 @@ internal sealed class WorldRenderer
         .Disc(0.92f, BlobShadow.Shade)
         .Ring(0.92f, 1.04f, Paint.Outward(BlobShadow.Shade, BlobShadow.Shade.WithAlpha(0))));
 
-    private readonly GpuCache<Mesh, GpuMesh> solidMeshes = new(mesh => new GpuMesh(mesh, solid: true), KeptFrames);
-    private readonly GpuCache<Mesh, GpuMesh> unlitMeshes = new(mesh => new GpuMesh(mesh, solid: false), KeptFrames);
+    private readonly Stock<(Mesh Mesh, bool IsSolid), PackedMesh, GpuMesh> meshes =
+        new(key => new PackedMesh(key.Mesh, key.IsSolid), packed => new GpuMesh(packed), KeptFrames);
+
     private readonly MeshShaders shaders = new();
     private readonly BillboardRenderer billboards = new();
     private readonly List<Item> items = [];
@@ -78,11 +79,16 @@ internal sealed class WorldRenderer
         Rlgl.DisableDepthTest();
     }
 
-    public void EndFrame()
+    /// <summary>Has the meshes of the scene made, in view or not: an arena is then ready when the loading screen lifts.</summary>
+    public void BeginFrame()
     {
-        solidMeshes.EndFrame();
-        unlitMeshes.EndFrame();
+        foreach (var view in Visuals.Meshes)
+            meshes.Prepare((view.Mesh, IsSolid(view.Material)));
     }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private static bool IsSolid(Material material) => material is Material.Outlined or Material.Plain;
 
     private static void Begin(Pass pass)
     {
@@ -157,8 +163,8 @@ internal sealed class WorldRenderer
 
     private int Draw(in Item item)
     {
-        var isSolid = item.Material is Material.Outlined or Material.Plain;
-        var mesh = (isSolid ? solidMeshes : unlitMeshes)[item.Mesh];
+        var isSolid = IsSolid(item.Material);
+        var mesh = meshes[(item.Mesh, isSolid)];
         var isAdditive = item.Material == Material.Additive;
         if (mesh.HasAlpha || item.Tint.A < 1 || isAdditive)
             Rlgl.EnableColorBlend();
