@@ -66,7 +66,7 @@ internal static class PlayCommand
         var booting = Task.Run(() => Game.Boot(ports, options));
         sound.OpenInBackground();
         using var window = GameWindow.Open();
-        var loop = new GameLoop(window, new Renderer(font, multisampled: !Gl.IsSoftware), input);
+        var loop = new GameLoop(window, new Renderer(font), input);
         var app = booting.GetAwaiter().GetResult();
         if (!font.HasChinese)
             Log.Warning("No font with Chinese characters was found (on Debian: apt-get install fonts-noto-cjk).");

@@ -6,20 +6,22 @@ namespace Qaro.Desktop;
 internal sealed class Renderer
 {
     private const uint WindowFramebuffer = 0;
+    private const int CoresForFiltering = 8;
 
     private readonly WorldRenderer world = new();
     private readonly GpuCache<Camera, CameraFilm> films = new(camera => new CameraFilm(camera), keptFrames: Frame.PerSecond);
     private readonly UiRenderer ui;
-    private readonly bool multisampled;
+    private readonly EdgeFilter edgeFilter = new();
+    private readonly Smoothing smoothing;
     private float pixelsPerUnit;
     private long frame;
 
-    /// <param name="multisampled">
-    /// Smooths the edges in the main view, which software GL cannot afford. Camera pictures always are smooth.
-    /// </param>
-    public Renderer(GameFont font, bool multisampled)
+    /// <param name="smoothing">Of the main view; left out, the best that this machine affords. Camera pictures are always smooth.</param>
+    public Renderer(GameFont font, Smoothing? smoothing = null)
     {
-        this.multisampled = multisampled;
+        this.smoothing = smoothing ?? (!Gl.IsSoftware ? Smoothing.Multisampled
+            : Environment.ProcessorCount >= CoresForFiltering ? Smoothing.Filtered
+            : Smoothing.None);
         ui = new UiRenderer(font, Film);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
@@ -53,25 +55,36 @@ internal sealed class Renderer
         frame++;
         world.BeginFrame();
         pixelsPerUnit = area.Height / size.Y;
-        var filmed = multisampled && camera is not null ? new CameraPicture(camera) : null;
+        var filmed = smoothing == Smoothing.Multisampled && camera is not null ? new CameraPicture(camera) : null;
         ui.Record(area, size, filmed is null ? paint : painter =>
         {
             painter.Quad(filmed, new UiQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)), grey: false);
             paint(painter);
         });
 
+        var viewer = filmed is null && !ui.IsOpaque ? camera : null;
+        var isFiltered = viewer is not null && smoothing == Smoothing.Filtered;
+        if (isFiltered)
+        {
+            edgeFilter.Begin(area.Width, area.Height);
+            Clear(viewer!.Background);
+            DrawWorld(viewer);
+        }
+
         Rlgl.EnableFramebuffer(framebuffer);
         area.UseAsViewport();
-        var background = camera is null ? Theme.Ink : filmed is null ? camera.Background : Color.Clear;
         if (area.X > 0 || area.Y > 0)
         {
             Clear(Theme.Ink);
             area.UseAsScissor();
         }
-        Clear(background);
+        if (!isFiltered && !ui.IsOpaque)
+            Clear(camera is null ? Theme.Ink : filmed is null ? camera.Background : Color.Clear);
         Rlgl.DisableScissorTest();
-        if (camera is not null && filmed is null && !ui.IsOpaque)
-            DrawWorld(camera);
+        if (isFiltered)
+            edgeFilter.Show();
+        else if (viewer is not null)
+            DrawWorld(viewer);
         ui.Draw();
 
         world.EndFrame();
@@ -88,7 +101,7 @@ internal sealed class Renderer
         if (film.DrawnFrame == frame && film.Target is { } drawn)
             return drawn.Texture;
         film.DrawnFrame = frame;
-        var target = film.Fit(shownPixels, pixelsPerUnit, multisampled);
+        var target = film.Fit(shownPixels, pixelsPerUnit, smoothing == Smoothing.Multisampled);
         Rlgl.EnableFramebuffer(target.Framebuffer);
         Rlgl.Viewport(0, 0, target.Width, target.Height);
         Clear(camera.Background);

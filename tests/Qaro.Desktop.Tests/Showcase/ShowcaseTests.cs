@@ -32,7 +32,7 @@ public sealed class ShowcaseTests
         rig.App.transitionSystem.Hide();
         var scene = new ShowcaseScene();
         using var window = GameWindow.Open();
-        var (renderer, input) = (new Renderer(font, multisampled: false), new WindowInput(window, rig.Input));
+        var (renderer, input) = (new Renderer(font, Smoothing.Filtered), new WindowInput(window, rig.Input));
         Assert.True(font.HasChinese);
 
         foreach (var (width, height) in new[] { (750, 1334), (790, 800) })

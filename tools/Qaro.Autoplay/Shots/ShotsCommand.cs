@@ -52,7 +52,7 @@ internal static class ShotsCommand
         var font = new GameFont { UsesTraditionalForms = language == LanguageType.zh_tw };
         using var window = timed ? GameWindow.OpenUnlimited() : GameWindow.OpenHidden();
         var meter = timed ? new DrawMeter(window, font) : null;
-        var renderer = new Renderer(font, multisampled: true);
+        var renderer = new Renderer(font, Smoothing.Multisampled);
         var failures = 0;
         foreach (var entry in entries)
         {

@@ -9,7 +9,7 @@ internal sealed class DrawMeter(GameWindow window, GameFont font)
     // The first frames upload meshes and compile shaders.
     private const int WarmUpFrames = 10;
 
-    private readonly Renderer renderer = new(font, multisampled: !Gl.IsSoftware);
+    private readonly Renderer renderer = new(font);
 
     /// <summary>Milliseconds for a drawn frame. What happens between the frames is not counted.</summary>
     /// <returns>With the median processor time of all threads together, which a busy machine distorts far less.</returns>

@@ -24,7 +24,7 @@ internal static class TourCommand
     {
         var font = new GameFont();
         using var window = GameWindow.OpenUnlimited();
-        var renderer = new Renderer(font, multisampled: !Gl.IsSoftware);
+        var renderer = new Renderer(font);
         using var rig = new GameRig { Plug = ports => ports with { Font = font } }.StartAsContender(0);
         var (bot, times, reported) = (new Bot(rig), new List<double>(), 0);
         bot.StepFrame = Show;

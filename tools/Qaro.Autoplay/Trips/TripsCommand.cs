@@ -22,7 +22,7 @@ internal static class TripsCommand
     {
         var font = new GameFont();
         using var window = GameWindow.OpenUnlimited();
-        var renderer = new Renderer(font, multisampled: !Gl.IsSoftware);
+        var renderer = new Renderer(font);
         using var rig = new GameRig { Plug = ports => ports with { Font = font } }.StartAsContender(0);
         var bot = new Bot(rig) { StepFrame = StepAndDraw };
         var commuter = new Commuter(rig, bot);
