@@ -69,6 +69,8 @@ internal static unsafe class Gl
 
     public static void Flush() => ((delegate* unmanaged<void>)Find("glFlush"))();
 
+    public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();
+
     public static uint CreateRenderbuffer(uint format, int width, int height, int samples)
     {
         uint id;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Qaro.Desktop;
@@ -6,29 +7,42 @@ namespace Qaro.Desktop;
 internal sealed class Renderer
 {
     private const uint WindowFramebuffer = 0;
-    private const int CoresForFiltering = 8;
 
     private readonly WorldRenderer world = new();
     private readonly GpuCache<Camera, CameraFilm> films = new(camera => new CameraFilm(camera), keptFrames: Frame.PerSecond);
     private readonly UiRenderer ui;
     private readonly EdgeFilter edgeFilter = new();
     private readonly Smoothing smoothing;
+    private DrawBudget filterBudget = new();
+    private string scene = Game.StartupScene;
+    private bool hasRehearsed;
     private float pixelsPerUnit;
     private long frame;
 
-    /// <param name="smoothing">Of the main view; left out, the best that this machine affords. Camera pictures are always smooth.</param>
+    /// <param name="smoothing">Of the main view; left out, what suits the driver. Camera pictures are always smooth.</param>
     public Renderer(GameFont font, Smoothing? smoothing = null)
     {
-        this.smoothing = smoothing ?? (!Gl.IsSoftware ? Smoothing.Multisampled
-            : Environment.ProcessorCount >= CoresForFiltering ? Smoothing.Filtered
-            : Smoothing.None);
+        this.smoothing = smoothing ?? (Gl.IsSoftware ? Smoothing.Filtered : Smoothing.Multisampled);
         ui = new UiRenderer(font, Film);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
+    /// <summary>Whether the edge filter is on. A machine that it makes too slow goes without until the next scene.</summary>
+    public bool Filters => smoothing == Smoothing.Filtered && !filterBudget.IsExceeded;
+
     /// <summary>Draws into a window of this size in pixels, keeping the picture's shape.</summary>
-    public void DrawWindow(int width, int height) =>
-        Draw(WindowFramebuffer, PixelArea.Fitting(width, height), Screen.Size, Camera.Main, UiFrame.Paint);
+    public void DrawWindow(int width, int height)
+    {
+        var (area, start) = (PixelArea.Fitting(width, height), Stopwatch.GetTimestamp());
+        Draw(WindowFramebuffer, area, Screen.Size, Camera.Main, UiFrame.Paint);
+        if (Filters && Camera.Main is not null && !ui.IsOpaque)
+        {
+            Gl.Finish();
+            filterBudget.Spend(Stopwatch.GetElapsedTime(start));
+        }
+        if (ui.IsOpaque && scene != Scenes.ActiveName)
+            PrepareScene(area);
+    }
 
     /// <summary>The screen as a bitmap, at this many pixels to a design unit.</summary>
     public SKBitmap Capture(float scale = 1) => Capture(Screen.Size, scale, Camera.Main, UiFrame.Paint);
@@ -63,7 +77,7 @@ internal sealed class Renderer
         });
 
         var viewer = filmed is null && !ui.IsOpaque ? camera : null;
-        var isFiltered = viewer is not null && smoothing == Smoothing.Filtered;
+        var isFiltered = viewer is not null && Filters;
         if (isFiltered)
         {
             edgeFilter.Begin(area.Width, area.Height);
@@ -91,6 +105,27 @@ internal sealed class Renderer
         films.EndFrame();
 
         UiVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new Vector2(x, 1 - y), Color.White);
+    }
+
+    // A new scene waits half a second behind the loading screen: time for what would stall a frame later.
+    private void PrepareScene(PixelArea area)
+    {
+        (scene, filterBudget) = (Scenes.ActiveName, new DrawBudget());
+        Memory.GiveBack();
+        if (hasRehearsed || Camera.Main is not { } camera)
+            return;
+        hasRehearsed = true;
+        if (Filters)
+        {
+            edgeFilter.Begin(area.Width, area.Height);
+            world.Rehearse(camera);
+        }
+        Rlgl.EnableFramebuffer(WindowFramebuffer);
+        area.UseAsViewport();
+        world.Rehearse(camera);
+        if (Filters)
+            edgeFilter.Show();
+        ui.Draw();
     }
 
     private void DrawWorld(Camera camera) => Log.Guard((world, camera), static view => view.world.Draw(view.camera));

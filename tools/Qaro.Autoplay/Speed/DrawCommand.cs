@@ -32,6 +32,7 @@ internal static class DrawCommand
             bot.PlayFrame();
         });
 
+        var smoothed = meter.SmoothsEdges;
         Runtime.Boot(new Ports());
         var blank = meter.Measure(BlankFrames).P50;
         Figures.Print(new
@@ -40,6 +41,7 @@ internal static class DrawCommand
             draw_ms_p99 = Math.Round(p99, 2),
             blank_ms = Math.Round(blank, 2),
             cpu_ms_p50 = Math.Round(cpu, 2),
+            smoothed,
         });
         return 0;
     }

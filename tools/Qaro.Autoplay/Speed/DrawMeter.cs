@@ -11,6 +11,8 @@ internal sealed class DrawMeter(GameWindow window, GameFont font)
 
     private readonly Renderer renderer = new(font);
 
+    public bool SmoothsEdges => renderer.Filters || !Gl.IsSoftware;
+
     /// <summary>Milliseconds for a drawn frame. What happens between the frames is not counted.</summary>
     /// <returns>With the median processor time of all threads together, which a busy machine distorts far less.</returns>
     public (double P50, double P99, double Cpu) Measure(int frames, Action? between = null)

@@ -43,11 +43,10 @@ internal sealed class UiRenderer(GameFont font, Func<Camera, Vector2, GpuTexture
         var toClipSpace = Matrix4x4.CreateOrthographicOffCenter(0, area.Width, 0, area.Height, -1, 1);
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
-        quads.Vertices.Reverse();
         quads.Upload();
-        for (var (i, first) = (batches.Count - 1, 0); i >= 0; i--)
+        var first = 0;
+        foreach (var (count, (part, _, grey, _), texture) in batches)
         {
-            var (count, (part, _, grey, _), texture) = batches[i];
             new PixelArea(area.X + (int)part.Min.X, area.Y + (int)part.Min.Y, (int)part.Width, (int)part.Height).UseAsScissor();
             quads.Draw(first, count, toClipSpace, texture, grey);
             first += count;
@@ -135,7 +134,6 @@ internal sealed class UiRenderer(GameFont font, Func<Camera, Vector2, GpuTexture
         Log.Guard<IUiPainter>(this, paint);
     }
 
-    // The batches and their triangles are made from front to back, and so come out in reverse.
     private void KeepWhatShows()
     {
         quads.Clear();
@@ -157,6 +155,10 @@ internal sealed class UiRenderer(GameFont font, Func<Camera, Vector2, GpuTexture
             else
                 batches.Add(new Batch(count, style, style.IsText ? glyphAtlas.Texture : sprite?.Texture));
         }
+
+        // They were made from front to back.
+        batches.Reverse();
+        quads.Vertices.Reverse();
     }
 
     private readonly record struct Style(Rect Clip, Reduction? Source = null, bool Grey = false, bool IsText = false);

@@ -15,13 +15,18 @@ internal sealed class BillboardRenderer
             if (camera.Shows(view.Node))
                 view.AddBillboards(billboards);
         }
-        if (billboards.Count == 0)
+        Draw(billboards, camera, viewProjection);
+    }
+
+    public void Draw(List<Billboard> shown, Camera camera, in Matrix4x4 viewProjection)
+    {
+        if (shown.Count == 0)
             return;
 
         var rotation = camera.Node.Rotation;
         var (right, up) = (Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation));
         quads.Clear();
-        foreach (var billboard in billboards)
+        foreach (var billboard in shown)
             Add(billboard, billboard.Flat ? Vector3.UnitX : right, billboard.Flat ? Vector3.UnitZ : up);
         quads.Upload();
         quads.Draw(0, quads.Count, viewProjection, shapes.Value);

@@ -25,6 +25,8 @@ internal sealed class WorldRenderer
         .Disc(0.92f, BlobShadow.Shade)
         .Ring(0.92f, 1.04f, Paint.Outward(BlobShadow.Shade, BlobShadow.Shade.WithAlpha(0))));
 
+    private static readonly Mesh Speck = Mesh.Build(pen => pen.Sphere(0.1f, Color.White));
+
     private readonly Stock<(Mesh Mesh, bool IsSolid), PackedMesh, GpuMesh> meshes =
         new(key => new PackedMesh(key.Mesh, key.IsSolid), packed => new GpuMesh(packed), KeptFrames);
 
@@ -53,12 +55,55 @@ internal sealed class WorldRenderer
 
     public void Draw(Camera camera)
     {
+        Aim(camera);
+        Gather(camera);
+        DrawItems();
+        billboards.Draw(camera, viewProjection);
+        End();
+    }
+
+    /// <summary>
+    /// Draws a speck in every way that there is. A driver compiles a shader anew for each, which takes software GL several
+    /// frames, and would do it in the middle of a fight.
+    /// </summary>
+    public void Rehearse(Camera camera)
+    {
+        Aim(camera);
+        var place = Matrix4x4.CreateTranslation(camera.ScreenToWorld(camera.Size / 2, camera.Far / 2));
+        foreach (var material in Enum.GetValues<Material>())
+        {
+            foreach (var tint in (Color[])[Color.White, Color.White.WithAlpha(0.5f)])
+            {
+                Add(new Item(Speck, material, place, tint, 0, 0, 0), silhouette: Color.White);
+                Add(new Item(ShadowDisc, material, place, tint, 0, 0, 0), silhouette: Color.White.WithAlpha(0.5f));
+            }
+        }
+        DrawItems();
+        billboards.Draw([new Billboard(place.Translation, 1, Color.White)], camera, viewProjection);
+        End();
+    }
+
+    /// <summary>Has the meshes of the scene made, in view or not: an arena is then ready when the loading screen lifts.</summary>
+    public void BeginFrame()
+    {
+        foreach (var view in Visuals.Meshes)
+            meshes.Prepare((view.Mesh, IsSolid(view.Material)));
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private void Aim(Camera camera)
+    {
         viewProjection = groundViewProjection = camera.ViewProjection;
         groundViewProjection.M43 += camera.FlatHeight is null
             ? camera.Near * GroundSinkShare : GroundSink / (camera.Far - camera.Near);
         toLight = Vector3.Transform(ToLightFromCamera, camera.Node.Rotation);
-        Gather(camera);
+        items.Clear();
+    }
 
+    private void DrawItems()
+    {
+        items.Sort(static (a, b) => (a.Pass, a.Order, a.Rank).CompareTo((b.Pass, b.Order, b.Rank)));
         Rlgl.EnableDepthTest();
         Pass? pass = null;
         var unsent = 0;
@@ -74,19 +119,13 @@ internal sealed class WorldRenderer
         }
         Begin(Pass.SeeThrough);
         Rlgl.EnableColorBlend();
-        billboards.Draw(camera, viewProjection);
+    }
+
+    private static void End()
+    {
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
     }
-
-    /// <summary>Has the meshes of the scene made, in view or not: an arena is then ready when the loading screen lifts.</summary>
-    public void BeginFrame()
-    {
-        foreach (var view in Visuals.Meshes)
-            meshes.Prepare((view.Mesh, IsSolid(view.Material)));
-    }
-
-    public void EndFrame() => meshes.EndFrame();
 
     private static bool IsSolid(Material material) => material is Material.Outlined or Material.Plain;
 
@@ -115,7 +154,6 @@ internal sealed class WorldRenderer
                 haze = new(each.Color, each.Node.Position, each.Node.Scale.X);
         }
 
-        items.Clear();
         foreach (var view in Visuals.Meshes)
         {
             var tint = view.Tint.WithAlpha(Math.Clamp(view.Tint.A * view.Opacity, 0, 1));
@@ -131,7 +169,6 @@ internal sealed class WorldRenderer
             if (camera.Shows(shadow.Node))
                 Add(new Item(ShadowDisc, Material.Decal, place, Color.White.WithAlpha(shadow.Opacity), BlobShadow.Order, 0, 0));
         }
-        items.Sort(static (a, b) => (a.Pass, a.Order, a.Rank).CompareTo((b.Pass, b.Order, b.Rank)));
     }
 
     private void Add(Item item, bool isBulky = false, Color? silhouette = null)
