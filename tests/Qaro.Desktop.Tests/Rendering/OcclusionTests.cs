@@ -15,7 +15,7 @@ public sealed class OcclusionTests
 
     [Theory]
     [InlineData(0, Opaque, 1334, true)]
-    [InlineData(0, Opaque, 600, true)]
+    [InlineData(0, Opaque, 700, true)]
     [InlineData(0, Dim, 1334, false)]
     [InlineData(0.5f, Opaque, 1334, false)]
     public void WhatCanBeSeenIsDrawnOnceAndMuchOfTheRestIsNot(float turn, uint color, float clipTop, bool hides)
