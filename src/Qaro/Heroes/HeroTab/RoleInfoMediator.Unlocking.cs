@@ -65,21 +65,13 @@ public sealed partial class RoleInfoMediator
     private void OnBuyClick()
     {
         var product = Hero.config.ProductId;
-        // The store takes a moment to show, and a second tap must not place a second order.
-        BtnBuy.Interactable = false;
         new BuyProductCmd(app).Send(product, GetPrice()).Then(result =>
         {
-            if (!IsDestroyed)
-                BtnBuy.Interactable = true;
+            app.tipsSystem.Show(BuyProductCmd.TipFor(result));
             if (result is not BuyProductCmd.Bought)
-            {
-                app.tipsSystem.Show(AppData.GetLangStr("iap_errorTip"));
                 return;
-            }
-
             app.platformSystem.CpsReport(BoughtEvent);
             app.platformSystem.reportEvent(BoughtWordEvent);
-            app.tipsSystem.Show(AppData.GetLangStr("iap_successTip"));
             new IAPProductCmd(app).Send(product);
         });
     }

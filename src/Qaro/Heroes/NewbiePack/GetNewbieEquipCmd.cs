@@ -15,7 +15,6 @@ public sealed class GetNewbieEquipCmd(GameApp app) : MsgCmd(app)
         var user = app.appData.userInfo;
         user.newbieEquipTime++;
         user.lastNewbieEquipTime = Clock.Now.Ticks;
-        new SaveUserInfoCmd(app).Send();
         user.commit();
         // The pack is stored as owed from this frame on, so a crash must not leave it on offer as well.
         new SaveUserInfoCmd(app).Send();

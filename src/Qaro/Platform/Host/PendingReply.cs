@@ -5,7 +5,11 @@ public sealed class PendingReply(string logPrefix)
 {
     private Promise<string>? pending;
 
+    public bool IsAwaited => pending is not null;
+
     public Promise<string> Expect() => pending = new Promise<string>();
+
+    public void Abandon() => pending = null;
 
     public void Deliver(string text)
     {

@@ -41,18 +41,8 @@ public sealed class PlatformSystem
 
     public void NativeCall(string method, params object[] arguments) => NativeCall<object>(method, arguments);
 
-    public T? NativeCall<T>(string method, params object[] arguments)
-    {
-        try
-        {
-            return androidInstance?.Call(method, arguments) is T answer ? answer : default;
-        }
-        catch (NullReferenceException hostNotReady)
-        {
-            AppLog.Log($"{method} : {hostNotReady}");
-            return default;
-        }
-    }
+    public T? NativeCall<T>(string method, params object[] arguments) =>
+        TryCall(method, arguments, out var answer) && answer is T typed ? typed : default;
 
     public void UpdateNotchHeight()
     {
@@ -139,8 +129,25 @@ public sealed class PlatformSystem
     private Promise<string> Ask(PendingReply reply, string method, params object[] arguments)
     {
         var promise = reply.Expect();
-        NativeCall(method, arguments);
+        if (!TryCall(method, arguments, out _))
+            reply.Abandon();
         return promise;
+    }
+
+    /// <summary>Whether the call reached a host.</summary>
+    private bool TryCall(string method, object[] arguments, out object? answer)
+    {
+        answer = null;
+        try
+        {
+            answer = androidInstance?.Call(method, arguments);
+            return IsAndroid;
+        }
+        catch (NullReferenceException hostNotReady)
+        {
+            AppLog.Log($"{method} : {hostNotReady}");
+            return false;
+        }
     }
 
     private void GetChannel()

@@ -3,15 +3,26 @@ using System.Globalization;
 namespace Qaro.Platform;
 
 /// <summary>
-/// Pays for a product (arguments: its id and its price) and answers <see cref="Bought"/> or <see cref="Failed"/>.
-/// The caller grants it.
+/// Pays for a product (arguments: its id and its price) and answers <see cref="Bought"/> or <see cref="Failed"/>, or
+/// <see cref="Busy"/> while an earlier order is open. The caller grants it.
 /// </summary>
 public sealed class BuyProductCmd(GameApp app) : MsgCmd(app)
 {
     public const string Bought = "1";
     public const string Failed = "0";
+    public const string Busy = "busy";
 
     private IapData Iap => app.appData.iapData;
+
+    private bool HasOpenOrder => app.Android_Call.payPromise.IsAwaited || app.Android_Call.deliveryPromise.IsAwaited;
+
+    /// <summary>What to tell the player of an answer.</summary>
+    public static string TipFor(object? answer) => AppData.GetLangStr(answer switch
+    {
+        Bought => "iap_successTip",
+        Busy => "iap_busyTip",
+        _ => "iap_errorTip",
+    });
 
     public override Promise<object?> Send(params object?[] args)
     {
@@ -19,6 +30,9 @@ public sealed class BuyProductCmd(GameApp app) : MsgCmd(app)
         var orderId = Rng.NewGuid();
         if (!app.platformSystem.realDevice)
             return BuyWithoutStore(orderId, productId);
+        // The host's replies name no product, so a second order would take the first one's payment for its own.
+        if (HasOpenOrder)
+            return Answer(Busy);
 
         app.platformSystem.pay(orderId, productId, price).Then(reply =>
         {

@@ -5,8 +5,6 @@ public sealed class IAPItemMediator : BaseMediator
 {
     private const string AnyPurchaseWord = "charge_anyone";
 
-    private bool isPaying;
-
     public required KitButton Btn { get; init; }
 
     /// <summary>The price, while the product is for sale.</summary>
@@ -50,21 +48,15 @@ public sealed class IAPItemMediator : BaseMediator
     // The answer may come after the screen has closed, and the product is granted all the same.
     public void BtnClick()
     {
-        // The host's answer names no product, so a second order would take the first one's payment for its own.
-        if (system.beans.OfType<IAPItemMediator>().Any(tile => tile.isPaying))
-            return;
-        isPaying = true;
         Report(Listing?.PressedEvent);
         Btn.Interactable = false;
         new BuyProductCmd(app).Send(product, GetPrice()).Then(answer =>
         {
-            isPaying = false;
             if (!IsDestroyed)
                 OnProductStateChange();
+            app.tipsSystem.Show(BuyProductCmd.TipFor(answer));
             if (answer is BuyProductCmd.Bought)
                 Grant();
-            else
-                app.tipsSystem.Show(AppData.GetLangStr("iap_errorTip"));
         });
     }
 
@@ -76,7 +68,6 @@ public sealed class IAPItemMediator : BaseMediator
         if (Listing is { } listing)
             app.platformSystem.reportEvent(listing.BoughtWord);
         app.platformSystem.reportEvent(AnyPurchaseWord);
-        app.tipsSystem.Show(AppData.GetLangStr("iap_successTip"));
         if (new IAPProductCmd(app).Send(product).Value is RewardData bundle)
             app.Stage!.AddSystem(new RewardSystem(bundle));
     }

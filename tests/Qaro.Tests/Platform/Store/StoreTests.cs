@@ -57,17 +57,43 @@ public class StoreTests
         Assert.DoesNotContain(rig.Step(3).Data.roles, hero => hero.status < HeroStatus.Owned);
     }
 
-    [Fact]
-    public void One_products_payment_cannot_buy_another()
+    [Theory]
+    [InlineData("pay")]
+    [InlineData("delivery")]
+    public void No_window_takes_a_second_order_until_the_host_has_answered_the_first(string slowCall)
     {
-        var host = new ScriptedHost { Answers = { ["pay"] = _ => null } };
+        const int Hero = 104;
+        var host = new ScriptedHost();
         using var rig = new GameRig { Host = host }.StartInLobby();
-        var tiles = rig.FromLobby<IAPMediator>(lobby => lobby.IAP).items;
-        rig.Click(tiles[1].Btn).Click(tiles[3].Btn);
-        host.Orders.Add(new OrderInfo { sp_order = "order-1", goods_name = tiles[1].product });
-        host.Send("getPayState", "1||order-1");
-        var bought = rig.Step(5).Data.iapData;
-        Assert.Equal((true, false), (bought.Owns(tiles[1].product), bought.Owns(tiles[3].product)));
+        var answer = host.Answers[slowCall];
+        object[] request = [];
+        host.Answers[slowCall] = arguments => request = arguments;
+
+        var store = Enter(rig);
+        rig.Click(store.items[0].Btn).Click(store.items[3].Btn).Click(store.BtnLeave);
+        store = Enter(rig);
+        rig.Click(store.items[3].Btn).Click(store.BtnLeave);
+        var buyHero = rig.OpenHeroWindow().roleMediator.BtnBuy;
+        Assert.Equal(AppData.GetLangStr("iap_busyTip"), rig.View(Hero).Click(buyHero).Toast);
+        Assert.Single(host.Calls, call => call.StartsWith("pay ", StringComparison.Ordinal));
+
+        (host.Answers[slowCall] = answer)(request);
+        Assert.Equal((true, HeroStatus.Locked), (rig.Step(3).App.adSystem.IsAdWipe, rig.Hero(Hero).status));
+        Assert.Equal(HeroStatus.Owned, rig.Click(buyHero).Step(3).Hero(Hero).status);
+    }
+
+    [Fact]
+    public void An_order_that_never_reached_the_host_holds_up_no_other()
+    {
+        var host = new ScriptedHost();
+        using var rig = new GameRig { Host = host }.StartInLobby();
+        var (tiles, pay) = (Enter(rig).items, host.Answers["pay"]);
+        host.Answers["pay"] = _ => throw new NullReferenceException();
+        rig.Click(tiles[3].Btn);
+
+        host.Answers["pay"] = pay;
+
+        Assert.True(rig.Click(tiles[0].Btn).Step(3).App.adSystem.IsAdWipe);
     }
 
     [Fact]
