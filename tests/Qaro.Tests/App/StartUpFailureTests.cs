@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Qaro.Tests;
 
 public class StartUpFailureTests
@@ -20,6 +22,27 @@ public class StartUpFailureTests
         Assert.Equal(before, rig.Store.Values);
         Assert.Equal(["logDot 1007", "logDot 1008"], rig.Host!.Calls[^2..]);
         Assert.Contains(key, ShownTexts(rig));
+    }
+
+    [Theory]
+    [InlineData(ItemData.StorageKey, "items/0", "ID")]
+    [InlineData(RoleInfo.StorageKey, "0", "roleId")]
+    [InlineData(WeaponSkinData.StorageKey, "weaponSkins/Sword/0", "ID")]
+    [InlineData(MergeData.StorageKey, "slots/0/propItemInfo", "PropId")]
+    [InlineData(ShopItemsData.StorageKey, "shopItemDatas/0", "id")]
+    [InlineData(TaskData.StorageKey, "taskInfos/0", "Id")]
+    public void A_record_whose_row_has_left_the_tables_stops_the_start_and_is_kept(string key, string path, string id)
+    {
+        using var rig = new GameRig { AllowsErrors = true }.StartInLobby().Run(1.1f);
+        var document = JsonNode.Parse((string)rig.Store.Get(key)!)!;
+        path.Split('/').Aggregate(document, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!)[id] = 424242;
+        rig.Store.Set(key, document.ToJsonString());
+
+        rig.Restart().Run(2);
+
+        Assert.Null(rig.App.Stage);
+        Assert.NotEmpty(rig.Log.Errors);
+        Assert.Equal(document.ToJsonString(), rig.Store.Get(key));
     }
 
     [Theory]

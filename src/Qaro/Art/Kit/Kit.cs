@@ -70,7 +70,7 @@ public static partial class Kit
 
     /// <summary>The mark for something new, on its parent's top right corner. It starts hidden.</summary>
     public static SceneObject RedPoint() =>
-        Icon(KitSprites.RedPoint, 36).Top(-10).Right(-10).Floating().Pulsing(0.1f).Named("RedPoint").Hidden();
+        Icon(KitSprites.RedPoint, 36).Top(-10).Right(-10).Floating().Pulsing(0.1f).Named("redpoint").Hidden();
 
     /// <summary>The frame round something chosen, covering its parent.</summary>
     public static Image Highlight() => Ui.Image(KitSprites.Highlight).Fill(-7, -7, -7, -3).Floating();

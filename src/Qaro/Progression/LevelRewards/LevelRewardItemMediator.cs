@@ -41,8 +41,7 @@ public sealed partial class LevelRewardItemMediator : BaseMediator
 
     public override Promise DoInit()
     {
-        btn_nomal.Clicked += onFreeClick;
-        btn_video.Clicked += onVideoClick;
+        registerBtn();
         app.touchSystem.Regist(btnOneKey, BtnAllAdReceive);
         return base.DoInit();
     }
@@ -99,6 +98,13 @@ public sealed partial class LevelRewardItemMediator : BaseMediator
         setImg(btn_video, Level.config.VedioRewards, Level.config.VedioRewardNums, Level.state2);
         OneKeyAdImg.Visible = !app.adSystem.IsAdWipe;
         ImgAd.Active = !app.adSystem.IsAdWipe && !Level.state2;
+    }
+
+    // Not through the touch system: the columns make no click sound.
+    private void registerBtn()
+    {
+        btn_nomal.Clicked += onFreeClick;
+        btn_video.Clicked += onVideoClick;
     }
 
     private void setLine()

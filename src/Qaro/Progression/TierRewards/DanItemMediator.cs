@@ -27,6 +27,8 @@ public sealed class DanItemMediator : BaseMediator
 
     public required ClaimCard BtnReward { get; init; }
 
+    private Label RewardName => BtnReward.Amount;
+
     public override Promise DoInit()
     {
         app.touchSystem.Regist(BtnReward, Claim);
@@ -78,6 +80,6 @@ public sealed class DanItemMediator : BaseMediator
 
         BtnReward.Show(app, tier.Items[0], tier.Nums[0], ClaimCard.StateOf(reached, info.state));
         if (RewardUtils.IsChest(app.configData, tier.Items[0]))
-            BtnReward.Amount.Text = AppData.GetLangStr("DanItem_box", tier.Nums[0]);
+            RewardName.Text = AppData.GetLangStr("DanItem_box", tier.Nums[0]);
     }
 }

@@ -53,5 +53,26 @@ public class DialTests
         Assert.Equal((diamonds + 77, turns - 1), (rig.User.diamonds, rig.User.dialFree));
     }
 
+    [Fact]
+    public void Without_advertisements_the_video_turns_are_capped_but_waived_ones_are_not()
+    {
+        using var rig = new GameRig().StartInLobby(start => start.User.dialFree = 0);
+        rig.Data.iapData.MarkBought(ProductInfo.AD_WIPE);
+        rig.Tables.Set(GameConfigId.DialVideosPerDay, 1);
+        rig.Tables.Set(GameConfigId.DialVideoWaiveChance, -1);
+        foreach (var row in rig.Tables.lotteryConfigs.Values)
+            row.ItemId = ItemIds.Diamond;
+        var dial = OpenDial(rig);
+
+        // The first video ever is waived.
+        for (var turn = 0; turn < 2; turn++)
+            rig.Click(dial.tryAgainBtn).Run(DialMediator.ResultSeconds).TakeReward();
+        Assert.Equal((AppData.GetLangStr("Dial_noCount"), true), (rig.Click(dial.tryAgainBtn).Toast, dial.closeBtn.Interactable));
+
+        rig.Tables.Set(GameConfigId.DialVideoWaiveChance, 99);
+        rig.Click(dial.tryAgainBtn).Run(DialMediator.ResultSeconds).TakeReward();
+        Assert.Equal(1, rig.User.VedioDialMax);
+    }
+
     private static DialMediator OpenDial(GameRig rig) => rig.Click(rig.The<LobbyMediator>().dial).Run(0.5f).The<DialMediator>();
 }
