@@ -31,6 +31,8 @@ public sealed class TripTests
 
         Census TravelAndCount()
         {
+            // The lobby draws as many stars as the tier has, so the counted trips stay within one tier.
+            (rig.User.Dan, rig.User.DanStar) = (3, 2);
             commuter.Travel();
             return Census.Of(rig.Run(seconds: 1));
         }
