@@ -22,7 +22,7 @@ internal static class SkillChoiceView
             Ui.Box(Ui.Row(Kit.Label(TextRole.Note).Width(380).As(out var helpText)).Padded(20, 14).Backed(KitSprites.Card).Top())
                 .Size(420, 0).Right().Bottom(-6).SpringingIn().Hidden().As(out var helpBubble));
 
-        canvas.Holding(ScreenAdapter.SafeLayer(panel.Named("SkillChoice").SpringingIn().Hidden())).Add(new SkillChooseMediator
+        canvas.Holding(panel.Named("SkillChoice").SpringingIn().Hidden()).Add(new SkillChooseMediator
         {
             SkillChooseBack = panel,
             buttons = cards,
