@@ -35,7 +35,6 @@ public static class Windows
         BattleResultMediator result => [result.BtnContinue],
         BossRusultMediator result => [result.btn],
         RewardMediator reward => [reward.BtnReward, reward.txtBtn],
-        GMMediator { panel.Active: true } gm => [gm.BtnGM],
         _ => [],
     };
 }

@@ -13,6 +13,9 @@ internal sealed class WayHome(GameRig rig, Controls controls, Action step)
 
     private bool IsFighting => rig.App.Stage is BattleStage { battleData: { state: GameState.Fight, playerInfo.IsAlive: true } };
 
+    private float BossHealth =>
+        (rig.App.Stage as BattleStage)?.battleData.bossInfo?.currentAttributeComponent.hp ?? float.MaxValue;
+
     private bool IsInLobby => rig.App.Stage is LobbyStage && !rig.App.transitionSystem.IsShown;
 
     private bool IsAtLesson => IsInLobby && pupil.Lesson > 0;
@@ -24,10 +27,15 @@ internal sealed class WayHome(GameRig rig, Controls controls, Action step)
     /// <exception cref="TimeoutException">There is no way.</exception>
     public void Walk(bool stopsAtLesson = false)
     {
-        for (int frame = 0, waited = 0; frame % FramesBetweenLooks != 0 || !(IsHome || (stopsAtLesson && IsAtLesson)); frame++)
+        var (waited, fought, leastBossHealth) = (0, 0, float.MaxValue);
+        for (var frame = 0; frame % FramesBetweenLooks != 0 || !(IsHome || (stopsAtLesson && IsAtLesson)); frame++)
         {
-            waited = IsFighting ? 0 : waited + 1;
-            if (waited > LongestWait || frame > LongestFight)
+            (waited, fought) = (IsFighting ? 0 : waited + 1, fought + 1);
+
+            // With its mates stopped from the GM panel a raid is long, but it is no dead end while the boss keeps weakening.
+            if (BossHealth < leastBossHealth)
+                (leastBossHealth, fought) = (BossHealth, 0);
+            if (waited > LongestWait || fought > LongestFight)
                 throw new TimeoutException($"No way to the lobby. On screen: {string.Join(" | ", rig.VisibleTexts)}");
             if (frame % FramesBetweenGuesses == FramesBetweenGuesses - 1)
                 Guess();
@@ -53,6 +61,12 @@ internal sealed class WayHome(GameRig rig, Controls controls, Action step)
         if (IsAtLesson)
         {
             pupil.Obey();
+            return;
+        }
+        if (GameRig.Shown<GMMediator>().FirstOrDefault() is { panel.Active: true } gm)
+        {
+            bot.LetGo();
+            Windows.TryClick(rig, gm.BtnGM);
             return;
         }
         if ((IsFighting && !IsCovered()) || controls.Find<IOnClick>() is not { Point: var point })
