@@ -1,34 +1,37 @@
 namespace Qaro.Desktop;
 
-/// <summary>What a camera draws into when its view is shown as a picture.</summary>
-internal sealed class CameraFilm(Camera camera) : IDisposable
+/// <summary>
+/// What a camera draws into when its view is shown as a picture. Only as much of it is used as the picture's size on the
+/// screen calls for, so one that springs in or pulses keeps its film.
+/// </summary>
+/// <param name="multisampled">If not, edges are smoothed by drawing twice as fine, which is cheaper for software GL.</param>
+internal sealed class CameraFilm(bool multisampled) : IDisposable
 {
-    // A picture that springs in or pulses keeps its film; one that has come to rest gets one of just its size.
-    private const int FramesToSettle = 8;
-
     private RenderTarget? target;
-    private Vector2 lastShown;
-    private int framesAtRest;
+
+    public long FittedFrame { get; set; }
 
     public long DrawnFrame { get; set; }
 
-    public RenderTarget? Target => target;
+    public PixelArea Used { get; private set; }
 
-    /// <summary>
-    /// Edges are smoothed by multisampling, or else by drawing twice as fine, which is the cheaper for software GL.
-    /// </summary>
-    /// <param name="shown">Its size on the screen, in pixels.</param>
-    public RenderTarget Fit(Vector2 shown, float pixelsPerUnit, bool multisampled)
+    public Vector2 UsedShare { get; private set; }
+
+    public RenderTarget Target => target ?? throw new InvalidOperationException("The film has no size yet.");
+
+    /// <param name="shown">The picture's size on the screen, in pixels.</param>
+    /// <param name="native">The same for the picture as it is when not scaled.</param>
+    public void Fit(Vector2 shown, Vector2 native)
     {
-        (framesAtRest, lastShown) = (shown == lastShown ? framesAtRest + 1 : 0, shown);
-        if (target is not null && framesAtRest != FramesToSettle)
-            return target;
-        var pixels = Vector2.Round((target is null ? camera.Size * pixelsPerUnit : shown) * (multisampled ? 1 : 2));
-        var (width, height) = (Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
-        if (target is not null && (target.Width, target.Height) == (width, height))
-            return target;
-        target?.Dispose();
-        return target = new RenderTarget(width, height, multisampled);
+        var fineness = multisampled ? 1 : 2;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(native * fineness));
+        if (target is null || target.Width != size.X || target.Height != size.Y)
+        {
+            target?.Dispose();
+            target = new RenderTarget((int)size.X, (int)size.Y, multisampled);
+        }
+        var used = Vector2.Clamp(Vector2.Round(shown * fineness), Vector2.One, size);
+        (Used, UsedShare) = (new PixelArea(0, 0, (int)used.X, (int)used.Y), used / size);
     }
 
     public void Dispose() => target?.Dispose();

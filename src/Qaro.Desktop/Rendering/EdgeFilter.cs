@@ -43,6 +43,12 @@ internal sealed class EdgeFilter
         Rlgl.Viewport(0, 0, width, height);
     }
 
+    public void DropTarget()
+    {
+        target?.Dispose();
+        target = null;
+    }
+
     /// <summary>Fills the viewport with the smoothed view.</summary>
     public void Show()
     {

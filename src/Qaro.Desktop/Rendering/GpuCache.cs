@@ -27,20 +27,20 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, int kept
         return entry is not null;
     }
 
-    public void Clear()
-    {
-        foreach (var entry in entries.Values)
-            entry.Value.Dispose();
-        entries.Clear();
-    }
-
     public void EndFrame()
     {
-        if (++frame % Frame.PerSecond != 0)
-            return;
+        if (++frame % Frame.PerSecond == 0)
+            DropOlderThan(keptFrames);
+    }
+
+    /// <summary>Frees all that the last frame did not use.</summary>
+    public void DropUnused() => DropOlderThan(1);
+
+    private void DropOlderThan(int frames)
+    {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed > keptFrames && entries.Remove(key))
+            if (frame - entry.LastUsed > frames && entries.Remove(key))
                 entry.Value.Dispose();
         }
     }

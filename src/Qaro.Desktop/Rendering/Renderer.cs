@@ -9,21 +9,20 @@ internal sealed class Renderer
     private const uint WindowFramebuffer = 0;
 
     private readonly WorldRenderer world = new();
-    private readonly GpuCache<Camera, CameraFilm> films = new(camera => new CameraFilm(camera), keptFrames: Frame.PerSecond);
+    private readonly CameraFilms films;
     private readonly UiRenderer ui;
     private readonly EdgeFilter edgeFilter = new();
     private readonly Smoothing smoothing;
     private DrawBudget filterBudget = new();
     private string scene = Game.StartupScene;
     private bool hasRehearsed;
-    private float pixelsPerUnit;
-    private long frame;
 
     /// <param name="smoothing">Of the main view; left out, what suits the driver. Camera pictures are always smooth.</param>
     public Renderer(GameFont font, Smoothing? smoothing = null)
     {
         this.smoothing = smoothing ?? (Gl.IsSoftware ? Smoothing.Filtered : Smoothing.Multisampled);
-        ui = new UiRenderer(font, Film);
+        films = new CameraFilms(this.smoothing == Smoothing.Multisampled, DrawView);
+        ui = new UiRenderer(font, films);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
@@ -52,7 +51,6 @@ internal sealed class Renderer
     {
         var area = new PixelArea(0, 0, (int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale));
         using var target = new RenderTarget(area.Width, area.Height, multisampled: false);
-        films.Clear();
         Draw(target.Framebuffer, area, size, camera, paint);
         return target.Read();
     }
@@ -66,9 +64,7 @@ internal sealed class Renderer
 
     private void Draw(uint framebuffer, PixelArea area, Vector2 size, Camera? camera, Action<IUiPainter> paint)
     {
-        frame++;
         world.BeginFrame();
-        pixelsPerUnit = area.Height / size.Y;
         var filmed = smoothing == Smoothing.Multisampled && camera is not null ? new CameraPicture(camera) : null;
         ui.Record(area, size, filmed is null ? paint : painter =>
         {
@@ -81,8 +77,7 @@ internal sealed class Renderer
         if (isFiltered)
         {
             edgeFilter.Begin(area.Width, area.Height);
-            Clear(viewer!.Background);
-            DrawWorld(viewer);
+            DrawView(viewer!);
         }
 
         Rlgl.EnableFramebuffer(framebuffer);
@@ -111,6 +106,10 @@ internal sealed class Renderer
     private void PrepareScene(PixelArea area)
     {
         (scene, filterBudget) = (Scenes.ActiveName, new DrawBudget());
+        films.DropUnused();
+        ui.DropUnused();
+        world.DropUnused();
+        edgeFilter.DropTarget();
         Memory.GiveBack();
         if (hasRehearsed || Camera.Main is not { } camera)
             return;
@@ -130,19 +129,10 @@ internal sealed class Renderer
 
     private void DrawWorld(Camera camera) => Log.Guard((world, camera), static view => view.world.Draw(view.camera));
 
-    private GpuTexture Film(Camera camera, Vector2 shownPixels)
+    private void DrawView(Camera camera)
     {
-        var film = films[camera];
-        if (film.DrawnFrame == frame && film.Target is { } drawn)
-            return drawn.Texture;
-        film.DrawnFrame = frame;
-        var target = film.Fit(shownPixels, pixelsPerUnit, smoothing == Smoothing.Multisampled);
-        Rlgl.EnableFramebuffer(target.Framebuffer);
-        Rlgl.Viewport(0, 0, target.Width, target.Height);
         Clear(camera.Background);
         if (camera.IsActive)
             DrawWorld(camera);
-        target.Resolve();
-        return target.Texture;
     }
 }

@@ -30,5 +30,8 @@ internal sealed class Stock<TKey, TMade, TValue> where TKey : notnull where TVal
         uploaded.EndFrame();
     }
 
+    /// <inheritdoc cref="GpuCache{TKey, TValue}.DropUnused"/>
+    public void DropUnused() => uploaded.DropUnused();
+
     private Task<TMade> Begin(TKey key) => Task.Run(() => make(key));
 }

@@ -29,6 +29,9 @@ internal readonly record struct Patch(QuadVertex A, QuadVertex B, QuadVertex C, 
         }
     }
 
+    public Patch WithUvScaled(Vector2 scale) => new(
+        A with { Uv = A.Uv * scale }, B with { Uv = B.Uv * scale }, C with { Uv = C.Uv * scale }, D with { Uv = D.Uv * scale });
+
     /// <summary>Adds the triangles of what lies within the area.</summary>
     public void AddPart(Rect area, List<QuadVertex> triangles)
     {

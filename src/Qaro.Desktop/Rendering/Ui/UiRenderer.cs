@@ -3,15 +3,13 @@ using System.Runtime.InteropServices;
 namespace Qaro.Desktop;
 
 /// <summary>Records a frame of the interface, keeps what can be seen of it as batches of triangles, and draws them later.</summary>
-/// <param name="film">
-/// Draws a camera's view for a size in pixels. It is called only at the end of a recording, for the views that can be seen.
-/// </param>
-internal sealed class UiRenderer(GameFont font, Func<Camera, Vector2, GpuTexture> film) : IUiPainter
+/// <param name="films">Drawn into at the end of a recording, for the views that can be seen.</param>
+internal sealed class UiRenderer(GameFont font, CameraFilms films) : IUiPainter
 {
     private const float LargestGlyph = 320;
 
     private readonly Stock<Reduction, DecodedPicture, SpriteTexture> sprites =
-        new(DecodedPicture.Of, SpriteTexture.Upload, keptFrames: 30 * Frame.PerSecond);
+        new(DecodedPicture.Of, SpriteTexture.Upload, keptFrames: 10 * Frame.PerSecond);
 
     private readonly QuadBuffer quads = new();
     private readonly GlyphAtlas glyphAtlas = new(font);
@@ -54,6 +52,8 @@ internal sealed class UiRenderer(GameFont font, Func<Camera, Vector2, GpuTexture
         Rlgl.DisableScissorTest();
     }
 
+    public void DropUnused() => sprites.DropUnused();
+
     public void Clip(Rect part)
     {
         var min = Vector2.Clamp(Vector2.Round(part.Min * pixelsPerUnit), Vector2.Zero, area.Size);
@@ -65,14 +65,17 @@ internal sealed class UiRenderer(GameFont font, Func<Camera, Vector2, GpuTexture
         var patch = new Patch(Convert(quad.A), Convert(quad.B), Convert(quad.C), Convert(quad.D));
         if (!patch.Bounds.Overlaps(clip))
             return;
-        var source = picture switch
+        Reduction? source = null;
+        if (picture is CameraPicture { Camera: var camera })
         {
-            null => (Reduction?)null,
-            CameraPicture => new Reduction(picture, 0),
-            _ => Reduction.For(picture, patch),
-        };
-        if (source is { Picture: not CameraPicture } sprite)
-            sprites.Prepare(sprite);
+            var shown = new Vector2(patch.Across.Length(), patch.Along.Length()) / (patch.C.Uv - patch.A.Uv);
+            (source, patch) = (new Reduction(picture, 0), patch.WithUvScaled(films.Fit(camera, Vector2.Abs(shown), pixelsPerUnit)));
+        }
+        else if (picture is not null)
+        {
+            source = Reduction.For(picture, patch);
+            sprites.Prepare(source.Value);
+        }
         patches.Add((patch, new Style(clip, source, Grey: grey && picture is not null)));
 
         // A film lies upside down, and is smoothest when every pixel of the screen falls between four of its own.
@@ -151,7 +154,7 @@ internal sealed class UiRenderer(GameFont font, Func<Camera, Vector2, GpuTexture
             if (batches is [.., var last] && last.Style == style)
                 batches[^1] = last with { Count = last.Count + count };
             else if (style.Source?.Picture is CameraPicture view)
-                batches.Add(new Batch(count, style, film(view.Camera, new(next.Patch.Across.Length(), next.Patch.Along.Length()))));
+                batches.Add(new Batch(count, style, films.Expose(view.Camera)));
             else
                 batches.Add(new Batch(count, style, style.IsText ? glyphAtlas.Texture : sprite?.Texture));
         }

@@ -92,6 +92,8 @@ internal sealed class WorldRenderer
 
     public void EndFrame() => meshes.EndFrame();
 
+    public void DropUnused() => meshes.DropUnused();
+
     private void Aim(Camera camera)
     {
         viewProjection = groundViewProjection = camera.ViewProjection;
