@@ -25,7 +25,7 @@ internal static class ArenaGallery
                 Navigation.Snap(hero, plan.Radius, out var standing);
                 figure.Position = standing;
                 studio.Rig.Step();
-                camera.Look(hero + Arena.CameraOffset, hero);
+                camera.Look(hero + Arena.CameraOffset * arena.CameraDistance, hero);
                 studio.SnapSheet(camera, $"{arena.SceneName}-{name}");
             }
 

@@ -50,7 +50,7 @@ public abstract partial class Arena
     /// <summary>Row by row, which keeps the stretches of a ground mesh narrow enough to be culled.</summary>
     protected IEnumerable<Vector3> Grid(float spacing)
     {
-        var reach = (int)((Radius + View.Max.Z) / spacing) + 1;
+        var reach = (int)((Radius + View.Max.Z * CameraDistance) / spacing) + 1;
         var steps = Enumerable.Range(-reach, 2 * reach + 1);
         return steps.SelectMany(_ => steps, (row, column) => new Vector3(column, 0, row) * spacing);
     }
@@ -82,7 +82,8 @@ public abstract partial class Arena
     private protected static EffectLayer Rippling(Footprint pond) =>
         EffectLayer.Group(Rings(Color.White, (0, pond.Radius * 0.45f), rate: 3)).At(pond.Core.From.X, 0.05f, pond.Core.From.Z);
 
-    protected bool CanBeSeen(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, View.Min, View.Max)) <= Radius;
+    protected bool CanBeSeen(Vector3 point) =>
+        Vector3.Distance(point, Vector3.Clamp(point, View.Min * CameraDistance, View.Max * CameraDistance)) <= Radius;
 
     private bool IsInClearing(Vector3 point) => Clearings.Any(clearing => clearing.DistanceTo(point) < 0);
 

@@ -31,6 +31,9 @@ public abstract partial class Arena(string sceneName, ArenaPlan plan, int seed)
     /// <summary>Where the battle camera is, from the hero that it looks at.</summary>
     public static Vector3 CameraOffset => new(0, 21, -16);
 
+    /// <summary>A factor of <see cref="CameraOffset"/>.</summary>
+    public virtual float CameraDistance => 1;
+
     public string SceneName => sceneName;
 
     public ArenaPlan Plan => plan;

@@ -16,6 +16,9 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
     private static readonly Color Seam = Color.Hex(0x4A3445);
     private static readonly Color Crust = Color.Hex(0xB92F22);
 
+    // Far enough to show the whole boss from a bow's reach.
+    public override float CameraDistance => 1.28f;
+
     protected override IReadOnlyList<Footprint> Clearings { get; } = [new(Vector3.Zero, SealRadius + 0.5f)];
 
     protected override IEnumerable<SceneryPiece> Landmarks =>
@@ -99,7 +102,7 @@ public sealed class VolcanicLair() : Arena("Battle_3", ArenaPlan.Lair, seed: 33)
         // Sector by sector, so that those out of view are culled.
         foreach (var bearing in Compass.Round(360 / SectorDegrees))
         {
-            for (var distance = Radius + Shallows; distance < Radius + 22; distance += 3.2f)
+            for (var distance = Radius + Shallows; distance < Radius + 26; distance += 3.2f)
             {
                 PaintCurrent(pen, bearing, distance + 1.6f, 0.95f, Color.Lerp(Lava, Crust, 0.4f));
                 PaintCurrent(pen, bearing, distance + 1.6f, 0.45f, Crust);

@@ -51,7 +51,7 @@ public static partial class Kit
                     CloseButton().Top(12).Right(18).As(out close))
                 .As(out var adapter))
         .FadingIn()
-        .Add(new KitWindow { Title = caption, Adapter = adapter.Rect, IsPage = true });
+        .Add(new KitWindow { Title = caption, Adapter = adapter.Rect });
 
     /// <summary>Darkens its parent's whole area and takes its input.</summary>
     public static Image Dim() => Ui.Image().Tinted(Theme.Dim).Fill().Blocking().FadingIn().Named("Dim");

@@ -53,9 +53,6 @@ public sealed class KitWindow : Widget
     /// <summary>With an empty id it shows whatever code writes.</summary>
     public required LanguageText Title { get; init; }
 
-    /// <summary>It covers the whole screen, as a pop-up does not.</summary>
-    public bool IsPage { get; init; }
-
     /// <summary>A pop-up's panel, or the part of a page that keeps clear of a notch and a banner.</summary>
     public required UiRect Adapter { get; init; }
 

@@ -25,9 +25,10 @@ public sealed class CarriageMediator : FlightBoxMediator, IOnLateFrame
         }
     }
 
-    /// <summary>It flies above every window, so it keeps out of the way of full pages and of the tutorial.</summary>
+    /// <summary>It flies above every window, where it would steal clicks, so it keeps away from all but the fair's.</summary>
     private bool IsInTheWay => GuideTarget.IsAwaited(app.appData.guideData)
-        || app.layerSystem.uiLayer.Node.Children.Any(window => window.Find<KitWindow>() is { IsPage: true });
+        || app.layerSystem.uiLayer.Node.Children.Any(static window =>
+            window.Find<KitWindow>() is not null && window.Find<ChristmasExChangeMediator>() is null);
 
     // Unseen means hidden, or the carriage would swallow the clicks meant for what is behind it.
     public void OnLateFrame() => BtnBox.Visible = BtnBox.Interactable && box.Active && !IsInTheWay;

@@ -77,7 +77,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void The_holiday_carriage_keeps_away_from_a_lesson_and_from_full_pages()
+    public void The_holiday_carriage_keeps_away_from_a_lesson_and_from_windows()
     {
         using var rig = new GameRig().StartInLobby(rig => rig.Data.guideData.jumpToStep(GuideStep.StartBattle - 1));
         var (lobby, pupil, carriage) = (rig.The<LobbyMediator>(), new Pupil(rig), new CarriageSystem());
@@ -95,6 +95,8 @@ public class TutorialTests
         }
         Assert.False(rig.Click("jump").Step().CanClick(flyer));
         Assert.True(rig.Click("Close").Step().CanClick(flyer));
+        rig.Open<BossTicketMediator>(new BossTicketSystem());
+        Assert.False(rig.Step().CanClick(flyer));
     }
 
     private static Pupil Reach(GameRig rig, int step)

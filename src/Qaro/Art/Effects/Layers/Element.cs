@@ -11,7 +11,7 @@ internal sealed record Element(Color Core, Color Body, Color Rim)
     public static readonly Element Rage = Of(0xFF9A70, 0xFF5440, 0xC81E3C);
     public static readonly Element Frost = Of(0xFFFFFF, 0x9FEBFF, 0x3D9BFF);
     public static readonly Element Arcane = Of(0xFCEBFF, 0xCB84FF, 0x7E3DF5);
-    public static readonly Element Venom = Of(0xE9A8FF, 0xA24DF0, 0x4E2299);
+    public static readonly Element Venom = Of(0xF6FFB0, 0xB2E021, 0x4E2299);
     public static readonly Element Life = Of(0xF0FFE0, 0x6BFF8F, 0x12A860);
     public static readonly Element Spirit = Of(0xE6FAFF, 0x5DD2FF, 0x2F6BFF);
     public static readonly Element Dust = Of(0xFFFAEB, 0xF0DDB4, 0xB58F5C);

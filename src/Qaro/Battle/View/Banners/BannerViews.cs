@@ -4,8 +4,8 @@ internal static class BannerViews
 {
     public static void AddFeedTo(SceneObject canvas) => canvas
         .Holding(Ui.Row(Kit.Label(TextRole.Small).Aligned(Align.Left).OnOneLine().MaxWidth(400).As(out var message))
-            .Padded(16, 8).Backed(KitSprites.Rounded, Theme.Shade).Left(20).Top(108).FadingIn().Hidden().As(out var back))
-        .Add(new FightMessageMediator { Message = message, MessageBack = back });
+            .Padded(16, 8).Backed(KitSprites.Rounded, Theme.Shade).Left(20).Top(108).Hidden().As(out var back))
+        .Add(new FightMessageMediator { Message = message, MessageBack = back, Fade = back.Node.Add(new OpacityGroup()) });
 
     public static void AddBannersTo(SceneObject canvas) => canvas
         .Holding(

@@ -5,11 +5,17 @@ public sealed class FightMessageMediator : BattleMediator, IOnFrame
 {
     private const float LineSeconds = 2;
 
+    /// <summary>Old news pales, so as not to hide the fight behind it.</summary>
+    private const float FreshSeconds = 4, StaleOpacity = 0.3f;
+
     private Tween? messageTween;
+    private float staleAt;
 
     public required Label Message { get; init; }
 
     public required SceneObject MessageBack { get; init; }
+
+    public required OpacityGroup Fade { get; init; }
 
     private List<string> Lines => battleData.messageComponent.showText;
 
@@ -20,7 +26,11 @@ public sealed class FightMessageMediator : BattleMediator, IOnFrame
         return base.DoInit();
     }
 
-    public void OnFrame() => MessageBack.Active = isStarted && Lines.Count > 0 && !fightUIData.IsChoosingSkill;
+    public void OnFrame()
+    {
+        MessageBack.Active = isStarted && Lines.Count > 0 && !fightUIData.IsChoosingSkill;
+        Fade.Opacity = Math.Clamp(1 + staleAt - Frame.Time, StaleOpacity, 1);
+    }
 
     /// <summary>From now on the oldest line leaves every two seconds; otherwise only newer lines push it out.</summary>
     public void InitMessageTween() => messageTween = Node.Tween().Wait(LineSeconds).Call(DropOldestLine).Loop();
@@ -28,6 +38,7 @@ public sealed class FightMessageMediator : BattleMediator, IOnFrame
     private void ShowMessage()
     {
         SetShowText();
+        staleAt = Frame.Time + FreshSeconds;
         messageTween?.Paused = false;
     }
 

@@ -24,7 +24,7 @@ internal static class BossHudView
                                 Kit.Label(mine).Aligned(Align.Left).As(out var myName),
                                 Kit.Label(mine).Aligned(Align.Right).As(out var myDamage)))
                         .Gap(1).Padded(14, 4).Backed(KitSprites.Rounded, Theme.Shade).Right(20).Top(100)
-                        .As(out var ranking))
+                        .Node.Add(new OpacityGroup()).As(out var ranking))
                 .As(out var adapter))
             .With(new BossUI { adapter = adapter.Rect })
             .With(new BossRank { Board = ranking, Names = names, Damages = damages, MyName = myName, MyDamage = myDamage })

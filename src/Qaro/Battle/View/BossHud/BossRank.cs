@@ -3,9 +3,12 @@ namespace Qaro.Battle;
 /// <summary>Who has hurt the boss most so far, and the player's own line below them.</summary>
 public sealed class BossRank : BattleMediator, IOnFrame
 {
+    private const float BossHeadHeight = 5, BossHeadRadius = 70;
+    private const float OpacityOverBoss = 0.35f;
+
     public static readonly Color ColorMe = Color.Hex(0xFFD376);
 
-    public required SceneObject Board { get; init; }
+    public required OpacityGroup Board { get; init; }
 
     public required IReadOnlyList<Label> Names { get; init; }
 
@@ -16,6 +19,10 @@ public sealed class BossRank : BattleMediator, IOnFrame
     public required Label MyDamage { get; init; }
 
     private DamageStatisticSelementComponent myDamageCompoent => Player.damageStatisticSelementComponent;
+
+    private bool HidesBoss => battleData.bossInfo is { IsAlive: true, moveComponent.pos: var feet } && Camera.Main is { } camera
+        && Board.Rect.ScreenBounds.Grown(BossHeadRadius)
+            .Contains(camera.WorldToScreen(feet + Vector3.UnitY * BossHeadHeight).AsVector2());
 
     public override Promise DoInit()
     {
@@ -33,7 +40,12 @@ public sealed class BossRank : BattleMediator, IOnFrame
         return base.DoStart();
     }
 
-    public void OnFrame() => Board.Active = isStarted && battleData.IsBossBattle && !fightUIData.IsChoosingSkill;
+    public void OnFrame()
+    {
+        Board.Visible = isStarted && battleData.IsBossBattle && !fightUIData.IsChoosingSkill;
+        if (Board.Visible)
+            Board.Opacity = float.Lerp(Board.Opacity, HidesBoss ? OpacityOverBoss : 1, 0.1f);
+    }
 
     private static void Write(Label name, Label damage, DamageStatisticSelementComponent entry, string nick)
     {

@@ -122,8 +122,8 @@ public sealed class FxMediator : WorldMediator
         if (args[0] is not BuffInfo { config.HasFx: true } buff || buffFxDic.ContainsKey(buff))
             return;
 
-        // An aura with a range marks that range on the ground; any other is worn.
-        var scale = buff.config.Range > 0 ? 1 : StatureOf(buff.target);
+        // An aura with a range is an attack on the ground about its owner; any other is worn.
+        var scale = buff is { config.Range: > 0, target: BattleEntity owner } ? EffectScaleOf(owner) : StatureOf(buff.target);
         buffFxDic[buff] = Follow(buff.config.Fx, buff.target.Require<MoveComponent>(), FxItemMediator.Endless, scale);
     }
 

@@ -8,8 +8,8 @@ public sealed class HpMediator : WorldMediator, IOnLateFrame
 
     private const int MostHeroes = 21;
     private const float FadePerFrame = 0.1f;
-    private const float CoveredBarScale = 0.6f;
-    private const float RoomRoundBoss = 4;
+    private const float CoveredBarScale = 0.5f;
+    private const float RoomRoundBoss = 6;
 
     private readonly HpPool bars = new();
     private readonly HpTextPool texts = new();

@@ -34,7 +34,7 @@ public static class BattleScenes
     private static IEnumerable<SceneObject> Build(string name)
     {
         var (arena, isLair) = (Arena.Named(name), name == BattleLoadingSystem.BossScene);
-        var camera = BattleCamera();
+        var camera = BattleCamera(Arena.CameraOffset * arena.CameraDistance);
         return
         [
             camera,
@@ -54,13 +54,13 @@ public static class BattleScenes
         ];
     }
 
-    private static Camera BattleCamera()
+    private static Camera BattleCamera(Vector3 offset)
     {
         var camera = new SceneObject(MainCamera)
             .With(new AudioListener())
-            .With(new CameraFollowMediator { offset = Arena.CameraOffset })
+            .With(new CameraFollowMediator { offset = offset })
             .Add(new Camera());
-        camera.Look(Arena.CameraOffset, Vector3.Zero);
+        camera.Look(offset, Vector3.Zero);
         return camera;
     }
 
