@@ -15,7 +15,7 @@ internal static class SkillGallery
         [
             ("111", 2, .22f), ("113", 2, .32f), ("121", 4, .3f), ("132", 2, .6f), ("141", 3, .85f),
             ("221", 4.5f, .5f), ("231", 4.5f, .58f), ("241", 4, 1), ("321", 5, .5f), ("331", 4, .92f), ("341", 4, 1.3f),
-            ("24", 5, .34f),
+            ("24", 5, .34f), ("84", 5, .4f),
         ];
         foreach (var (skill, distance, moment) in casts)
         {
@@ -23,6 +23,11 @@ internal static class SkillGallery
             Place(foe, player.moveComponent.pos + player.moveComponent.forward * distance, facing: -player.moveComponent.forward);
             Cast(studio, player, skill, moment);
         }
+
+        // Straight away from the camera, a swing has the hero's head in front of it.
+        Place(player, default, facing: Vector3.UnitZ);
+        Place(foe, Vector3.UnitZ * 2.4f, facing: -Vector3.UnitZ);
+        Cast(studio, player, "112", .26f);
     }
 
     [Gallery]

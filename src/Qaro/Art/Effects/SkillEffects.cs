@@ -57,6 +57,13 @@ internal static class SkillEffects
                 FadeIn = .15f,
             }),
         ],
+        ["phoenix"] =
+        [
+            Ripple(Element.Fire, 3, .6f),
+            InFront(1.3f, Sheer(pen => pen.Mirrored().Draw(Wing)).Turned(-37, 0, 0)
+                .Growing((0, .1f, 1, .6f), (.3f, 1, Ease.OutBack), (1, 1.2f)).Fading(.6f, 1)),
+            (Flames(Element.Fire, 30, 1.2f, 1) with { Duration = .5f, Speed = (3, 5) }).At(0, .3f, 0),
+        ],
         ["refresh"] =
         [
             RisingHoop(Element.Spirit),
@@ -107,6 +114,17 @@ internal static class SkillEffects
     })
         .Growing((0, .6f, .1f, .6f), (.12f, 1, Ease.OutBack), (.36f, 1), (.5f, 1.03f, .02f, 1.03f, Ease.In))
         .Showing((0, 1), (.5f, 0, Ease.Step));
+
+    private static void Wing(MeshBuilder pen)
+    {
+        foreach (var (bearing, length) in ((float, float)[])[(115, 1.4f), (92, 1.9f), (70, 2.4f), (48, 2.8f)])
+        {
+            Vector2[] outline = [new(0, 0), new(-.3f, length * .65f), new(0, length), new(.3f, length * .65f)];
+            var feather = pen.Turned(0, bearing, 0).At(0, 0, .6f);
+            feather.Polygon(outline, Element.Fire.Rim);
+            feather.Scaled(.65f, 1, .88f).Polygon(outline, Element.Fire.Core);
+        }
+    }
 
     private static EffectLayer Cyclone(Element element) => Group(
         Sheer(pen => pen.Around(2).Swoosh(element, 3, 165, 1.1f)).At(0, .6f, 0).Spinning(900),

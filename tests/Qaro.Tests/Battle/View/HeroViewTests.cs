@@ -58,17 +58,19 @@ public class HeroViewTests
     }
 
     [Theory]
-    [InlineData(0, -2.5f, 0)]
-    [InlineData(0, 3, 1)]
-    [InlineData(3, -2.5f, 1)]
-    public void A_foes_texts_give_way_where_they_would_hide_the_player(float x, float z, float opacity)
+    [InlineData(0, -2.5f, 1, 0)]
+    [InlineData(0, 2.5f, 0, 1)]
+    [InlineData(3, -2.5f, 1, 1)]
+    public void Texts_give_way_where_they_would_hide_the_player_or_a_foe(float x, float z, float players, float foes)
     {
         using var still = new StillBattle();
         still.Player.moveComponent.MoveTo(Vector3.Zero);
         still.Other.moveComponent.MoveTo(new Vector3(x, 0, z));
         still.Rig.Run(0.3f);
 
-        Assert.Equal(opacity, Shown<HpTextItemMediator>().Single(label => label.roleEntity == still.Other).Opacity);
+        Assert.Equal((players, foes), (OpacityOf(still.Player), OpacityOf(still.Other)));
+
+        static float OpacityOf(BattleEntity hero) => Shown<HpTextItemMediator>().Single(text => text.roleEntity == hero).Opacity;
     }
 
     [Theory]

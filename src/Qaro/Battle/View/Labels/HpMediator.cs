@@ -39,21 +39,38 @@ public sealed class HpMediator : WorldMediator, IOnLateFrame
         return base.DoStop();
     }
 
-    /// <summary>
-    /// In a crowd only the foremost label keeps its texts. Those behind it, on the player or of the fallen are left a small bar.
-    /// </summary>
+    /// <summary>A label that is in the way loses its texts, and its bar shrinks unless it is the player's.</summary>
     public void OnLateFrame()
     {
         for (var i = 0; i < used.Count; i++)
         {
             var (bar, text) = used[i];
-            var hero = text.roleEntity;
-            var isCovered = !hero.IsAlive || IsMateAtBoss(hero) || (battleData.IsNotPlayer(hero) && text.Hides(Player));
-            for (var front = 0; front < i && !isCovered; front++)
-                isCovered = used[front].Text.roleEntity.IsAlive && used[front].Text.Overlaps(text);
-            text.Opacity = Math.Clamp(text.Opacity + (isCovered ? -FadePerFrame : FadePerFrame), 0, 1);
-            bar.Node.LocalScale = new Vector3(float.Lerp(CoveredBarScale, 1, text.Opacity));
+            var isOwn = battleData.IsPlayer(text.roleEntity);
+            var givesWay = !text.roleEntity.IsAlive || (isOwn ? HidesFoe(text) : IsInTheWay(i));
+            text.Opacity = Math.Clamp(text.Opacity + (givesWay ? -FadePerFrame : FadePerFrame), 0, 1);
+            bar.Node.LocalScale = new Vector3(isOwn ? 1 : float.Lerp(CoveredBarScale, 1, text.Opacity));
         }
+    }
+
+    private bool HidesFoe(HpTextItemMediator text)
+    {
+        foreach (var hero in World.players)
+        {
+            if (hero.IsAlive && hero != Player && !IsMate(hero) && text.Hides(hero))
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsInTheWay(int index)
+    {
+        var text = used[index].Text;
+        for (var front = 0; front < index; front++)
+        {
+            if (used[front].Text.roleEntity.IsAlive && used[front].Text.Overlaps(text))
+                return true;
+        }
+        return IsMateAtBoss(text.roleEntity) || text.Hides(Player);
     }
 
     private bool IsMateAtBoss(BattleEntity hero) =>
