@@ -63,7 +63,7 @@ internal sealed class WayHome(GameRig rig, Controls controls, Action step)
             pupil.Obey();
             return;
         }
-        if (GameRig.Shown<GMMediator>().FirstOrDefault() is { panel.Active: true } gm)
+        if (GameRig.Shown<GMMediator>().FirstOrDefault() is { panel.Active: true } gm && rig.CanClick(gm.BtnGM))
         {
             bot.LetGo();
             Windows.TryClick(rig, gm.BtnGM);

@@ -108,6 +108,7 @@ public sealed partial class GMMediator
     private bool TryAddSkill(BattleEntity hero, string id)
     {
         if (!app.configData.skillConfigs.TryGetValue(id, out var skill)
+            || skill.IsCombination
             || skill is { CastType: CastType.ACTIVE, Icon: "" }
             || (skill.IsReplaceableSkill && hero.skillComponent.GetSkillByConfigId(skill.Original) is null))
             return false;

@@ -91,9 +91,12 @@ public class GMTests
         Assert.All(others, other => Assert.Null(other.behaviorTree));
         Assert.True(hero.currentAttributeComponent is { level: > 2 } state && state.exp < state.maxExp);
 
-        const string BossSkill = "421";
-        foreach (var unusable in (string[])["none", BossSkill])
+        const string BossSkill = "421", Combination = "132_133";
+        foreach (var unusable in (string[])["none", BossSkill, Combination])
+        {
             Assert.Equal(AppData.GetLangStr("gm_badInput"), Enter(rig, gm.inputSkill, unusable).Click(gm.BtnSkill).Toast);
+            Assert.Null(hero.skillComponent.GetSkillByConfigId(unusable));
+        }
         var skill = rig.Tables.skillConfigs.Values.First(row => row.Weight > 0 && row.IsNotReplaceableSkill).ID;
         Enter(rig, gm.inputSkill, skill).Click(gm.BtnSkill);
         Assert.NotNull(hero.skillComponent.GetSkillByConfigId(skill));

@@ -57,6 +57,9 @@ public sealed class SkillConfig : IWeight
 
     public bool IsReplaceableSkill => Original.Length > 0;
 
+    /// <summary>The row that a skill switches to under several replacements, such as "132_133". Nobody learns it as such.</summary>
+    public bool IsCombination => ID.Contains('_');
+
     public bool IsNotReplaceableSkill => !IsReplaceableSkill;
 
     public bool HasNextStep => NextStepId.Length > 0;
