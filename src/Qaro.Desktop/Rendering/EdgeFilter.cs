@@ -1,6 +1,6 @@
 namespace Qaro.Desktop;
 
-/// <summary>Smooths a finished view by blurring it along its edges, never across them. It reads three samples for a pixel.</summary>
+/// <summary>Smooths a finished view by blurring it along its edges, never across them.</summary>
 internal sealed class EdgeFilter
 {
     private readonly uint noVertices = Rlgl.LoadVertexArray();

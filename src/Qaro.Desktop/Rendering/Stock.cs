@@ -1,6 +1,6 @@
 namespace Qaro.Desktop;
 
-/// <summary>A <see cref="GpuCache{TKey, TValue}"/> whose entries are made on other threads, and only uploaded on this one.</summary>
+/// <summary>A <see cref="GpuCache{TKey, TValue}"/> whose entries are made on other threads and uploaded on this one.</summary>
 internal sealed class Stock<TKey, TMade, TValue> where TKey : notnull where TValue : IDisposable
 {
     private readonly Func<TKey, TMade> make;

@@ -15,7 +15,8 @@ public static class AtlasFile
         for (var i = 0; i < sprites.Length; i++)
         {
             var (name, start, length) = (reader.ReadString(), offset, reader.ReadInt32());
-            var picture = new Picture(reader.ReadInt32(), reader.ReadInt32(), () => ReadBytes(path, picturesStart + start, length));
+            var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
+            var picture = new Picture(width, height, () => ReadBytes(path, picturesStart + start, length));
             var size = new Vector2(reader.ReadSingle(), reader.ReadSingle());
             var border = new Edges(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
             sprites[i] = new Sprite(name, picture, size, border);

@@ -21,17 +21,17 @@ public sealed class OcclusionTests
     public void WhatCanBeSeenIsDrawnOnceAndMuchOfTheRestIsNot(float turn, uint color, float clipTop, bool hides)
     {
         var place = Matrix3x2.CreateScale(610) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(103, 291);
+        var behind = Matrix3x2.CreateRotation(0.1f) * Matrix3x2.CreateScale(500) * Matrix3x2.CreateTranslation(200, 300);
         var clip = Window with { Max = new Vector2(750, clipTop) };
         var (occlusion, front, back) = (new Occlusion(), new List<QuadVertex>(), new List<QuadVertex>());
         occlusion.Begin(Window.Size);
 
         occlusion.Add(Square(place, color), clip, Badge, isFlat: false, front);
-        occlusion.Add(Square(Matrix3x2.CreateRotation(0.1f) * Matrix3x2.CreateScale(500) * Matrix3x2.CreateTranslation(200, 300), Dim),
-            Window, null, isFlat: true, back);
+        occlusion.Add(Square(behind, Dim), Window, null, isFlat: true, back);
 
         Matrix3x2.Invert(place, out var toUv);
         var hiddenPoints = 0;
-        foreach (var point in Enumerable.Range(0, 107 * 190).Select(i => new Vector2(i % 107, i / 107) * 7 + new Vector2(0.53f, 0.41f)))
+        foreach (var point in Enumerable.Range(0, 107 * 190).Select(i => new Vector2(i % 107 + 0.07f, i / 107 + 0.06f) * 7))
         {
             var alpha = clip.Contains(point) ? BadgeAlpha(Vector2.Transform(point, toUv) * Side) : 0;
             if (alpha > 0)

@@ -22,7 +22,8 @@ internal static class StartCommand
         {
             runs, program,
         };
-        command.SetAction(given => VirtualDisplay.RunWithDisplay(() => Run(given.GetRequiredValue(program), given.GetValue(runs))));
+        command.SetAction(given =>
+            VirtualDisplay.RunWithDisplay(() => Run(given.GetRequiredValue(program), given.GetValue(runs))));
         return command;
     }
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Qaro.Desktop;
 
-/// <summary>Records a frame of the interface, keeps what can be seen of it as batches of triangles, and draws them later.</summary>
+/// <summary>Records a frame of the interface, keeps what can be seen as batches of triangles, and draws them later.</summary>
 /// <param name="films">Drawn into at the end of a recording, for the views that can be seen.</param>
 internal sealed class UiRenderer(GameFont font, CameraFilms films) : IUiPainter
 {
@@ -69,7 +69,8 @@ internal sealed class UiRenderer(GameFont font, CameraFilms films) : IUiPainter
         if (picture is CameraPicture { Camera: var camera })
         {
             var shown = new Vector2(patch.Across.Length(), patch.Along.Length()) / (patch.C.Uv - patch.A.Uv);
-            (source, patch) = (new Reduction(picture, 0), patch.WithUvScaled(films.Fit(camera, Vector2.Abs(shown), pixelsPerUnit)));
+            source = new Reduction(picture, 0);
+            patch = patch.WithUvScaled(films.Fit(camera, Vector2.Abs(shown), pixelsPerUnit));
         }
         else if (picture is not null)
         {

@@ -58,7 +58,7 @@ internal sealed class PackedMesh
                 if (known.TryAdd(index, (ushort)vertices.Count))
                 {
                     var (position, normal, push, color, glow) = source[index];
-                    vertices.Add(new Vertex(position, hull ? push : normal, hull ? Vertex.Hull : glow, PackedColor.Straight(color)));
+                    vertices.Add(new(position, hull ? push : normal, hull ? Vertex.Hull : glow, PackedColor.Straight(color)));
                 }
                 indices.Add(known[index]);
             }
