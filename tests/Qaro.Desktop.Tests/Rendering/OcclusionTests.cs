@@ -21,7 +21,7 @@ public sealed class OcclusionTests
     public void WhatCanBeSeenIsDrawnOnceAndMuchOfTheRestIsNot(float turn, uint color, float clipTop, bool hides)
     {
         var place = Matrix3x2.CreateScale(610) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(103, 291);
-        var behind = Matrix3x2.CreateRotation(0.1f) * Matrix3x2.CreateScale(500) * Matrix3x2.CreateTranslation(200, 300);
+        var behind = Matrix3x2.CreateRotation(0.1f) * Matrix3x2.CreateScale(400) * Matrix3x2.CreateTranslation(240, 350);
         var clip = Window with { Max = new Vector2(750, clipTop) };
         var (occlusion, front, back) = (new Occlusion(), new List<QuadVertex>(), new List<QuadVertex>());
         occlusion.Begin(Window.Size);
@@ -36,7 +36,7 @@ public sealed class OcclusionTests
             var alpha = clip.Contains(point) ? BadgeAlpha(Vector2.Transform(point, toUv) * Side) : 0;
             if (alpha > 0)
                 Assert.Equal(0, Vector2.Distance(Vector2.Transform(point, toUv), Assert.Single(UvsAt(point, front))), 0.001f);
-            if (!Rect.Around(new Vector2(420, 570), new Vector2(400)).Contains(point) || UvsAt(point, back).Count() == 1)
+            if (!Rect.Around(new Vector2(420, 570), new Vector2(350)).Contains(point) || UvsAt(point, back).Count() == 1)
                 continue;
             Assert.Equal(byte.MaxValue, alpha);
             hiddenPoints++;
