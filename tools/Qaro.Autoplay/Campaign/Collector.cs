@@ -5,15 +5,19 @@ internal sealed class Collector(GameRig rig, Visitor visitor)
 {
     private AppData Data => rig.Data;
 
+    private LobbyMediator Lobby => visitor.Lobby;
+
+    private bool HasFreeSpin => rig.User.dialFree > 0 || Data.itemData.GetItemByConfigId(ItemIds.DialTicket) is { count: > 0 };
+
     /// <summary>What is worth a look once a day: the shop's freebies, one chest for diamonds, and the ladder's prizes.</summary>
     public void DoDailyRound()
     {
-        visitor.Visit<TreasureShopMediator>(visitor.Lobby.shop, shop =>
+        visitor.Visit<TreasureShopMediator>(Lobby.shop, _ =>
         {
             foreach (var tile in GameRig.Shown<ShopTileMediator>().Where(IsWorthTaking).ToList())
                 visitor.Claim(tile.BtnBuy);
         });
-        visitor.Visit<RankMediator>(visitor.Lobby.rank, ladder =>
+        visitor.Visit<RankMediator>(Lobby.rank, ladder =>
         {
             foreach (var career in new[] { ladder.toggle1, ladder.toggle2, ladder.toggle3 })
             {
@@ -27,16 +31,14 @@ internal sealed class Collector(GameRig rig, Visitor visitor)
     public void ClaimWhatWaits()
     {
         if (Data.levelRewardData.list.Exists(level => level.ID <= rig.User.level && !level.state))
-            visitor.Visit<LevelRewardMediator>(visitor.Lobby.levelReward, road => ClaimAll(road.Rows.Select(row => row.btn_nomal)));
+            visitor.Visit<LevelRewardMediator>(Lobby.levelReward, road => ClaimAll(road.Rows.Select(row => row.btn_nomal)));
         if (Data.danRewardData.list.Exists(tier => tier.id <= rig.User.Dan && !tier.state))
-            visitor.Visit<DanRewardMediator>(visitor.Lobby.dan, tiers => ClaimAll(tiers.Rows.Select(row => row.BtnReward)));
+            visitor.Visit<DanRewardMediator>(Lobby.dan, tiers => ClaimAll(tiers.Rows.Select(row => row.BtnReward)));
         if (Data.taskData.taskInfos.Exists(task => task.CanNormalReward()))
-            visitor.Visit<TaskMediator>(visitor.Lobby.task, _ => ClaimTasks());
+            visitor.Visit<TaskMediator>(Lobby.task, _ => ClaimTasks());
         if (HasFreeSpin)
-            visitor.Visit<DialMediator>(visitor.Lobby.dial, Spin);
+            visitor.Visit<DialMediator>(Lobby.dial, Spin);
     }
-
-    private bool HasFreeSpin => rig.User.dialFree > 0 || Data.itemData.GetItemByConfigId(ItemIds.DialTicket) is { count: > 0 };
 
     private bool IsWorthTaking(ShopTileMediator tile) => tile switch
     {
