@@ -73,13 +73,16 @@ internal static class EverydayMotions
             Head = new(4, 22, 0),
             Weapon = new(60, 90, -90),
         };
+
+        // The result screen turns a loser's back, so this one slews round and looks over a shoulder, for the sad face to show.
         var slumped = stance with
         {
+            Body = new(0, 55, 0),
             Shift = new(0, -.26f, 0),
             Tuck = 82,
             Straddle = 24,
             Chest = new(8, 0, 0),
-            Head = new(12, -8, 6),
+            Head = new(10, 44, 6),
             Right = new(48, 75),
             Left = new(42, 75),
             Weapon = new(80, 128, -100),
@@ -101,8 +104,8 @@ internal static class EverydayMotions
                 .To(.36f, flung with { Shift = new(0, .5f, 0), Stretch = 1.12f }, Ease.Out)
                 .To(.56f, stance with { Stretch = .88f }, Ease.In).Settle(.75f) with { WholeBody = true, Fade = .2f },
             new Choreography(Defeated, slumped)
-                .To(.9f, slumped with { Stretch = 1.04f, Head = new(4, 10, -4) })
-                .To(1.4f, slumped with { Stretch = .95f, Head = new(16, 8, 0) })
+                .To(.9f, slumped with { Stretch = 1.04f, Head = new(2, 58, -4) })
+                .To(1.4f, slumped with { Stretch = .95f, Head = new(14, 52, 0) })
                 .Loop(2.4f) with { WholeBody = true, Fade = .35f },
         ];
     }
