@@ -6,8 +6,8 @@ public sealed class HitFlash : Component, IOnFrame
     private const float Brightest = 0.8f;
     private const float FadePerSecond = 7;
 
-    /// <summary>A boss is hit all the time, and would never be seen in its own colours.</summary>
-    private const float SecondsBetween = 0.4f;
+    /// <summary>A boss is hit all the time: it must neither stay white nor strobe.</summary>
+    private const float SecondsBetween = 0.4f, ShareOfBulky = 0.25f;
 
     private MeshView[] meshes = [];
     private float lastHp;
@@ -29,6 +29,6 @@ public sealed class HitFlash : Component, IOnFrame
             return;
         strength = MathF.Max(0, strength - FadePerSecond * Frame.Delta);
         foreach (var mesh in meshes)
-            mesh.Flash = strength;
+            mesh.Flash = mesh.IsBulky ? strength * ShareOfBulky : strength;
     }
 }
