@@ -29,19 +29,6 @@ public sealed class BattleBuilderTests : IDisposable
         });
     }
 
-    [Theory]
-    [InlineData(9)]
-    [InlineData(4)]
-    public void Opponents_share_a_name_only_when_there_are_too_few(int names)
-    {
-        GMConfig.AI_COUNT = 9;
-        RandomString.SetRobotname(rig.Tables.nameConfigs[..names]);
-
-        var opponents = Build(new()).entityComponent.players[1..];
-
-        Assert.Equal(names, opponents.DistinctBy(hero => hero.nick).Count());
-    }
-
     [Fact]
     public void A_trial_lends_its_hero_and_its_skin_with_the_skins_skills()
     {

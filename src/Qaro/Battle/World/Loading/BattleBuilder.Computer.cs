@@ -22,7 +22,7 @@ public sealed partial class BattleBuilder
         // Stars keep counting past the last tier, so the hardest rows serve whatever lies beyond the table.
         var stars = Math.Min(User.TotalStar, Tables.aiConfigs.SelectMany(row => row.Dan).Max());
         var rows = Tables.aiConfigs.Where(row => row.Dan.Contains(stars) && HasWantedCareer(row));
-        var hero = CreateComputerHero(rows, FreeName(), battleData.campComponent.GetNewCamp());
+        var hero = CreateComputerHero(rows, RandomString.GetRandomName(), battleData.campComponent.GetNewCamp());
         InitCareerSkill(hero);
         Outfit(hero);
         InitEnemyBehaviorTree(hero);
@@ -31,7 +31,7 @@ public sealed partial class BattleBuilder
     private void CreateMateData()
     {
         var rows = RaidRows(MateRow).Where(HasWantedCareer);
-        var hero = CreateComputerHero(rows, FreeName(), battleData.playerInfo.campElementComponent.camp);
+        var hero = CreateComputerHero(rows, RandomString.GetRandomName(), battleData.playerInfo.campElementComponent.camp);
         InitCareerSkill(hero);
         Outfit(hero);
         InitMateBehaviorTree(hero);
@@ -43,8 +43,6 @@ public sealed partial class BattleBuilder
         Outfit(boss);
         InitBossBehaviorTree(boss);
     }
-
-    private string FreeName() => RandomString.GetRandomName(battleData.entityComponent.players.Select(hero => hero.nick));
 
     private IEnumerable<AIConfig> RaidRows(int type) =>
         Tables.bossAiConfigs.Where(row => row.Type == type && row.Dan.Contains(User.Dan));
