@@ -11,7 +11,7 @@ logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
 declare -A jobs
 
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes >"$logs/format" 2>&1 &
+dotnet format Qaro.slnx --no-restore --verify-no-changes >"$logs/format" 2>&1 &
 jobs[format]=$!
 for project in tests/*.Tests; do
   name=$(basename "$project")
