@@ -1,7 +1,7 @@
 namespace Qaro.Battle;
 
 /// <summary>A knob in a ring, which one pointer at a time drags about. Its object is the area that catches the pointer.</summary>
-public abstract class Joystick : BattleMediator, IOnPress, IOnDrag
+public abstract class Joystick : BattleMediator, IOnPress, IOnDrag, IPointerFilter
 {
     /// <summary>How far the knob may leave the centre.</summary>
     public const float maxRadius = 110;
@@ -11,6 +11,7 @@ public abstract class Joystick : BattleMediator, IOnPress, IOnDrag
     private Vector3 backGroundOriginLocalPostion;
     private Vector2 pointerDownPosition;
     private int fingerId = NoFinger;
+    private bool onlyKnobCatches;
 
     /// <summary>The knob's place while it steers, each axis from -1 to 1.</summary>
     public event Action<Vector2>? OnValueChanged;
@@ -38,6 +39,8 @@ public abstract class Joystick : BattleMediator, IOnPress, IOnDrag
     public bool IsDraging => fingerId != NoFinger;
 
     float IOnDrag.DragThreshold => 0;
+
+    bool IPointerFilter.Accepts(Vector2 screenPoint) => !onlyKnobCatches || handle.Rect.Contains(screenPoint);
 
     public void OnPress(Pointer pointer)
     {
@@ -67,6 +70,14 @@ public abstract class Joystick : BattleMediator, IOnPress, IOnDrag
             return;
         Rest();
         OnPointerUp?.Invoke(pointer.Position);
+    }
+
+    /// <summary>A fixed joystick rests where its ring is now, and is taken only by its knob.</summary>
+    protected void Configure()
+    {
+        onlyKnobCatches = !dynamic;
+        if (!dynamic)
+            backGroundOriginLocalPostion = backGround.LocalPosition;
     }
 
     protected void Announce(Vector2 value) => OnValueChanged?.Invoke(value);
