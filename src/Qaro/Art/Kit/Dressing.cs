@@ -68,9 +68,6 @@ public static class Dressing
         public T Falling(float seconds, float phase) => thing.Gain(
             new IdleMotion(seconds, turn => Matrix3x2.CreateTranslation(0, (0.5f - (turn + phase) % 1) * (Screen.Height + 100))));
 
-        /// <summary>It is drawn without colour while the effect, which starts switched off, is enabled.</summary>
-        public T Greyable(out Component greyness) => thing.Gain(greyness = new Greyness { Enabled = false });
-
         private T Gain(Component component)
         {
             thing.Node.Add(component);
@@ -99,10 +96,5 @@ public static class Dressing
         }
 
         protected override void OnEnable() => shownAt = Frame.Time;
-    }
-
-    private sealed class Greyness : Component, IPaintEffect
-    {
-        public void Apply(ref PaintState state) => state.Grey = true;
     }
 }

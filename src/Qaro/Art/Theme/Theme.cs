@@ -33,7 +33,6 @@ public static class Theme
     /// <summary>All outlines.</summary>
     public static readonly Color Ink = Color.Hex(0x221C3D);
     public static readonly Color Panel = Color.Hex(0xFFF6DF);
-    public static readonly Color PanelFrame = Color.Hex(0xB07640);
     public static readonly Color PanelText = Color.Hex(0x6B4E2E);
 
     /// <summary>A gain or a warning in plain text on a panel, where the bright tones would be hard to read.</summary>
