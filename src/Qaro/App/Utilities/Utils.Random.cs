@@ -9,6 +9,9 @@ public static partial class Utils
     /// <inheritdoc cref="Rng.Range(float, float)"/>
     public static float CountRoundRandom(float min, float max) => Rng.Range(min, max);
 
+    /// <summary>Rolls one of the tables' chances: a draw from 0 to 99 wins at or below it, so even 0 wins once in a hundred.</summary>
+    public static bool RollChance(int chance) => CountRoundRandom(0, 100) <= chance;
+
     public static T GetRandomInList<T>(IReadOnlyList<T> list) => list[CountRoundRandom(0, list.Count)];
 
     /// <summary>Shuffles in place.</summary>

@@ -120,7 +120,7 @@ public sealed class BattlePrepareMediator : BattleMediator
     {
         Report(VideoPressedEvent);
         var isWaived = app.localStorageSystem.GetInt(HasAskedForVideoKey) == 0
-            || Rng.Range(0, 100) <= app.configData[GameConfigId.VideoWaiveChance];
+            || Utils.RollChance(app.configData[GameConfigId.VideoWaiveChance]);
         app.localStorageSystem.SetInt(HasAskedForVideoKey, 1);
         if (isWaived)
         {

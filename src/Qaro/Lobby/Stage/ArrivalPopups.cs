@@ -26,7 +26,7 @@ internal sealed class ArrivalPopups(LobbyStage stage)
             stage.AddStackSystem(new OfflineSystem());
             return;
         }
-        if (User.IsShowNewbieEquip() && App.configData[GameConfigId.NewbiePackChance] >= Utils.CountRoundRandom(0, 100))
+        if (User.IsShowNewbieEquip() && Utils.RollChance(App.configData[GameConfigId.NewbiePackChance]))
             stage.AddStackSystem(new NewbieEquipSystem());
         if (stage.lobbyStageData.isBattleFailed)
             stage.AddStackSystem(new SupportBoxSystem());

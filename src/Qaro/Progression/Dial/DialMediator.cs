@@ -126,7 +126,7 @@ public sealed class DialMediator : BaseMediator
     {
         var isFirst = app.localStorageSystem.GetInt(VideoReachedKey) == 0;
         app.localStorageSystem.SetInt(VideoReachedKey, 1);
-        if (isFirst || Rng.Range(0, 100) <= app.configData[GameConfigId.DialVideoWaiveChance])
+        if (isFirst || Utils.RollChance(app.configData[GameConfigId.DialVideoWaiveChance]))
         {
             app.cpsSystem.EventRequest(VideoWaivedEvent);
             app.tipsSystem.Show(AppData.GetLangStr("ad_dispenseTip"));

@@ -83,7 +83,7 @@ public abstract class RevivePanel : BattleMediator, IOnFrame
     /// <summary>Draws whether this revive needs no advertisement, and tells a lucky player.</summary>
     protected bool IsWaived(GameConfigId chance)
     {
-        var isWaived = Rng.Range(0, 100) <= app.configData[chance];
+        var isWaived = Utils.RollChance(app.configData[chance]);
         if (isWaived)
             Toast("ad_dispenseTip");
         return isWaived;
