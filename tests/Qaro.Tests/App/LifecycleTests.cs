@@ -52,6 +52,31 @@ public sealed class LifecycleTests : IDisposable
         Assert.NotSame(stage, rig.App.Stage);
     }
 
+    // A step fails by throwing or by a rejected promise; a late initialisation ends a frame after the bean was added.
+    [Theory]
+    [InlineData("start", false, true, "")]
+    [InlineData("start", false, false, "")]
+    [InlineData("start", true, true, "")]
+    [InlineData("start", true, false, "")]
+    [InlineData("init", true, false, "Exception : ")]
+    public void A_bean_that_fails_on_being_added_is_logged_once_and_holds_its_container_back(
+        string failingStep, bool lateInit, bool throws, string prefix)
+    {
+        rig.AllowsErrors = true;
+        var initialised = new Promise();
+        var (container, bean) = (new BeanContainer(), new Refusing(failingStep, throws, lateInit ? initialised : Promise.Resolved()));
+
+        container.AddBean(bean);
+        rig.Step();
+        initialised.Resolve();
+        var started = container.DoStart();
+        rig.Step();
+
+        var error = Assert.Single(rig.Log.Errors);
+        Assert.StartsWith(prefix + typeof(InvalidOperationException).FullName, error, StringComparison.Ordinal);
+        Assert.True(started.IsPending);
+    }
+
     [Fact]
     public void Ticks_go_from_the_newest_to_the_oldest_and_anything_may_leave_meanwhile()
     {
@@ -98,6 +123,25 @@ public sealed class LifecycleTests : IDisposable
         {
             trace.Add(name);
             return name == failingStep ? throw new InvalidOperationException() : Promise.Resolved();
+        }
+    }
+
+    private sealed class Refusing(string failingStep, bool throws, Promise initialised) : BeanContainer
+    {
+        public override Promise DoInit() => initialised.Then(() => Step("init"));
+
+        public override Promise DoStart() => Step("start");
+
+        private Promise Step(string name)
+        {
+            if (name != failingStep)
+                return Promise.Resolved();
+            var refusal = new InvalidOperationException(name);
+            if (throws)
+                throw refusal;
+            var rejected = new Promise();
+            rejected.Reject(refusal);
+            return rejected;
         }
     }
 

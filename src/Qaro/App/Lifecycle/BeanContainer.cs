@@ -18,7 +18,10 @@ public class BeanContainer : ILifeCycle
 
     public virtual Promise DoStop() => RunStep(bean => bean.DoStop(), () => isStarted = false);
 
-    /// <summary>Appends the bean, then initialises and starts it.</summary>
+    /// <summary>
+    /// Appends the bean, then initialises and starts it. A failed initialisation is logged as the container's failure, a
+    /// failed start with its own text alone; either leaves the bean unstarted for good.
+    /// </summary>
     public void AddBean(ILifeCycle bean)
     {
         beans.Add(bean);
@@ -61,20 +64,32 @@ public class BeanContainer : ILifeCycle
 
     private Promise StartWhenReady(ILifeCycle bean, Promise init)
     {
-        var started = init.Then(() => StartBean(bean));
-        started.Catch(LogFailure);
+        var started = new Promise();
+        init.Then(() => StartBean(bean).Then(started.Resolve)).Catch(LogFailure);
         return started;
     }
 
+    /// <summary>Starts the bean; the promise stays pending, once the failure is logged, when the start fails.</summary>
     private Promise StartBean(ILifeCycle bean)
     {
         // A bean may close itself while it is initialised.
         if (beans.LastIndexOf(bean) < 0)
             return Promise.Resolved();
-        var start = bean.DoStart();
-        if (!start.IsResolved)
-            start.Catch(AppLog.LogError);
-        return start;
+        Promise start;
+        try
+        {
+            start = bean.DoStart();
+        }
+        catch (Exception error)
+        {
+            AppLog.LogError(error);
+            return new Promise();
+        }
+        if (start.IsResolved)
+            return start;
+        var started = new Promise();
+        start.Then(started.Resolve).Catch(AppLog.LogError);
+        return started;
     }
 
     private Promise RunStep(Func<ILifeCycle, Promise> step, Action whenDone)
