@@ -83,6 +83,28 @@ public class BattleEndTests
         rig.RunUntil(() => rig.Data.guideData.isInStep(GuideStep.BuyWeapon));
     }
 
+    // The guide as the battle ends: the step showing, the last one finished, and the lesson the lobby goes on with.
+    [Theory]
+    [InlineData(GuideStep.UseSkill, GuideStep.UseSkill, GuideStep.BuyWeapon)]
+    [InlineData(GuideStep.ChooseSkill, GuideStep.ChooseSkill, GuideStep.BuyWeapon)]
+    [InlineData(GuideStep.OpenHeroes, GuideStep.ChooseSkill, GuideStep.StartBattle)]
+    public void A_result_during_the_tutorial_passes_over_only_an_unfinished_battle_lesson_and_keeps_the_place(
+        int shown, int finished, int lesson)
+    {
+        using var rig = new GameRig().Start(StartUpStep.Documents).Run(1);
+        rig.Data.guideData.jumpToStep(finished);
+        rig.Data.guideData.guideIndex = shown;
+        rig.EnterBattle(new BattleLoadingData());
+
+        rig.RunUntil(() => rig.Battle.state == GameState.Fight).FinishIn(1).Revealed();
+        var guide = rig.Data.guideData;
+        Assert.Equal((Math.Max(shown, GuideStep.ChooseSkill), GuideStep.ChooseSkill), (guide.guideIndex, guide.closeIndex));
+
+        rig.Options = rig.Options with { LastStep = StartUpStep.FirstStage };
+        rig.Restart().AwaitLobby().Run(1);
+        Assert.Equal(lesson, new Pupil(rig).Lesson);
+    }
+
     [Fact]
     public void Leaving_early_grants_the_experience_not_yet_counted()
     {

@@ -128,15 +128,19 @@ public sealed partial class BattleResultMediator : BattleMediator
         BattleEnd.PlunderOrReveal(stage, battleData, StartAction);
     }
 
-    // Saved with the count of battles, so that a player who quits now goes on with the lobby's lessons.
+    // A battle's lesson left unfinished is passed over. The guide is saved with the count of battles, so that a player who
+    // quits now goes on with the lobby's lessons, and one who is past them already keeps his place.
     private void EndBattleTutorial()
     {
         var guide = app.appData.guideData;
         if (guide.closeIndex > GuideStep.ChooseSkill)
             return;
-        guide.closeAll();
-        guide.jumpToStep(GuideStep.ChooseSkill);
-        guide.commit();
+        if (guide.closeIndex < GuideStep.ChooseSkill)
+        {
+            guide.closeAll();
+            guide.jumpToStep(GuideStep.ChooseSkill);
+            guide.commit();
+        }
         new SaveGuideDataCmd(app).Send();
     }
 
