@@ -18,6 +18,7 @@ public class FlightBoxRewardMediator : BaseMediator
 
     public required IReadOnlyList<FlightBoxRewardItemMediator> rewards { get; init; }
 
+    /// <summary>The gift box shown, or 0 when the stored turn names none.</summary>
     public int rewardItemId { get; private set; }
 
     public List<RewardInfo> rewardsInfos { get; private set; } = [];
@@ -70,12 +71,14 @@ public class FlightBoxRewardMediator : BaseMediator
     private ItemType TypeOf(RewardInfo line) =>
         app.configData.itemConfig.GetValueOrDefault(line.ItemId)?.Type ?? ItemType.Character;
 
+    // A turn that is none of the boxes' shows an empty gift, and the next pop-up takes up the order again.
     private void RollNextGift()
     {
-        var turn = Math.Clamp(app.localStorageSystem.GetInt(NextGiftKey), 0, GiftBoxes - 1);
-        app.localStorageSystem.SetInt(NextGiftKey, (turn + 1) % GiftBoxes);
-        rewardItemId = ItemIds.FirstHolidayGift + turn;
-        rewardsInfos = RewardUtils.RollBox(app, rewardItemId);
+        var turn = app.localStorageSystem.GetInt(NextGiftKey);
+        app.localStorageSystem.SetInt(NextGiftKey, (int)(((turn + 1L) % GiftBoxes + GiftBoxes) % GiftBoxes));
+        var hasBox = turn is >= 0 and < GiftBoxes;
+        rewardItemId = hasBox ? ItemIds.FirstHolidayGift + turn : 0;
+        rewardsInfos = hasBox ? RewardUtils.RollBox(app, rewardItemId) : [];
         foreach (var line in rewardsInfos.Where(line => line.ItemId == ItemIds.Coin))
             line.Count = CoinUnits * app.appData.mergeData.GetCoinUnit(app.configData);
     }

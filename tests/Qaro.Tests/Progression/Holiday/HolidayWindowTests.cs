@@ -51,6 +51,27 @@ public class HolidayWindowTests
         Assert.True(rig.User.Coins >= coins + 3 * rig.Data.mergeData.GetCoinUnit(rig.Tables));
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(-1, 0)]
+    [InlineData(-3, 1)]
+    public void A_turn_that_names_no_gift_box_shows_an_empty_gift_and_the_order_goes_on(int turn, int next)
+    {
+        using var rig = new GameRig();
+        rig.Store.Set(FlightBoxRewardMediator.NextGiftKey, turn);
+        var carriage = rig.StartInLobby(keepPopups: true).Run(4).The<CarriageMediator>();
+        var (coins, diamonds, items) = (rig.User.Coins, rig.User.diamonds, rig.Data.itemData.items.Count);
+
+        var gift = rig.Click(carriage.BtnBox).Run(0.6f).The<FlightBoxRewardMediator>();
+        Assert.Equal((0, next), (gift.rewardItemId, rig.App.localStorageSystem.GetInt(FlightBoxRewardMediator.NextGiftKey)));
+        Assert.DoesNotContain(gift.rewards, cell => cell.Node.IsShown);
+        rig.AssertReadable();
+
+        ClaimGift(rig);
+        Assert.Equal((coins, diamonds, items), (rig.User.Coins, rig.User.diamonds, rig.Data.itemData.items.Count));
+        Assert.Empty(GameRig.Shown<FlightBoxRewardMediator>());
+    }
+
     [Fact]
     public void The_plain_flying_box_pays_its_gift_and_no_bell()
     {
