@@ -9,6 +9,15 @@ public sealed class DanItemRewardMediator : BaseMediator
 
     public required Label ItemNum { get; init; }
 
+    /// <summary>The coin's and the diamond's sprite, set with the cell and read by nothing.</summary>
+    public Sprite?[] coinAndDiamonds { get; init; } = new Sprite?[2];
+
+    /// <summary>Set with the cell and read by nothing.</summary>
+    public int rewardType { get; set; }
+
+    /// <summary>Set with the cell and read by nothing.</summary>
+    public int checkLength { get; set; }
+
     public void setData(DanRewardInfo tier, int position)
     {
         ItemMask.Active = tier.state;
