@@ -102,6 +102,59 @@ public sealed class ProjectileAndEffectTests : IDisposable
         Assert.True(Vector3.Distance(end, new Vector3(4, 1, 0)) < 0.001f);
     }
 
+    [Theory]
+    [InlineData("cast", 1)]
+    [InlineData("cast", 1.7f)]
+    [InlineData("aura", 1)]
+    [InlineData("aura", .6f)]
+    [InlineData("ground", 1)]
+    [InlineData("ground", 1.5f)]
+    [InlineData("warning", 1)]
+    [InlineData("warning", .5f)]
+    public void An_area_is_drawn_as_far_as_its_row_searches(string kind, float stretch)
+    {
+        var tables = still.Rig.App.configData;
+        var (hero, range) = (still.Player, 0f);
+        SceneObject look;
+        switch (kind)
+        {
+            case "cast":
+                var nova = Skill("23", row => row.Range *= stretch, out range);
+                hero.PlayerSkillFollowFx(nova.GetSkillConfig().CastFX, 2, nova);
+                hero.commit();
+                look = Shown<FxItemMediator>().Single(effect => effect.fx == nova.GetSkillConfig().CastFX).Node;
+                break;
+            case "aura":
+                var (aura, fire) = (SkillUtils.InitSkill(still.Rig.App, "15", 1), tables.buffConfigs[31]);
+                range = fire.Range *= stretch;
+                hero.buffComponent.AddBuff(new BuffInfo(hero, hero, aura, fire) { time = 9 });
+                hero.buffComponent.commit();
+                look = Shown<FxItemMediator>().Single(effect => effect.fx == fire.Fx).Node;
+                break;
+            case "warning":
+                var stomp = Skill("431", row => row.Range *= stretch, out range);
+                SkillExecutor.ExecuteSkillPreCast(hero, null, stomp);
+                look = Assert.Single(Shown<WarnItemMediator>()).Node;
+                break;
+            default:
+                var rain = Skill("241", _ => { }, out _);
+                range = rain.GetBuffConfigById(122)!.Range *= stretch;
+                SkillExecutor.ExecuteSkill(hero, null, rain, 0);
+                look = Assert.Single(Shown<BulletItemMediator>()).Node;
+                break;
+        }
+
+        Assert.InRange(BattleLooksTests.Drawn(look, still.Rig).Radius, range * .9f, range * 1.1f);
+
+        SkillInfo Skill(string id, Action<SkillConfig> change, out float searched)
+        {
+            var skill = SkillUtils.InitSkill(still.Rig.App, id, 1);
+            change(skill.GetSkillConfig());
+            searched = skill.GetSkillConfig().Range;
+            return skill;
+        }
+    }
+
     private static List<FxItemMediator> Effects(string path) => Shown<FxItemMediator>().FindAll(effect => effect.fx == path);
 
     private BulletEntity Shoot(out SkillInfo skill)

@@ -9,8 +9,8 @@ public sealed class BulletItemMediator : CastItemMediator, IOnTriggerEnter
 
     protected override bool Turns => Cast.config.ModolRotateType == 0;
 
-    // What hits with a body of its own must keep its size.
-    protected override float Size => Node.Find<Collider>() is null ? EffectScaleOf(bulletEntity.source) : 1;
+    // What hits with a body of its own must keep its size, and what strikes an area shows the area it strikes.
+    protected override float Size => Node.Find<Collider>() is not null ? 1 : AreaScale ?? EffectScaleOf(bulletEntity.source);
 
     public void OnTriggerEnter(Collider other)
     {
