@@ -42,6 +42,31 @@ public sealed class ProjectileAndEffectTests : IDisposable
         Assert.Equal(ends ? 0 : 1, Shown<BulletItemMediator>().Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fireball_shows_one_blast_where_it_explodes_whether_it_hits_or_flies_its_range_out(bool hits)
+    {
+        const string wizardsFireball = "313";
+        var skill = SkillUtils.InitSkill(still.Rig.App, wizardsFireball, 1);
+        var start = still.Player.moveComponent.pos;
+        (still.Player.moveComponent.forward, skill.targetPoint) = (Vector3.UnitX, start + Vector3.UnitX * 6);
+        still.Other.moveComponent.MoveTo(start + Vector3.UnitX * (hits ? 3 : -3));
+        SkillExecutor.ExecuteSkill(still.Player, null, skill, 0);
+        var fireball = Assert.Single(still.Battle.bulletComponent.bullets);
+        var blast = fireball.config.BlastFX;
+        var end = Vector3.Zero;
+        for (var frame = 0; frame < 120 && still.Battle.bulletComponent.bullets.Count > 0; frame++)
+        {
+            end = fireball.moveComponent.pos;
+            still.Rig.Step();
+        }
+
+        var shown = Assert.Single(Effects(blast)).Node.Position;
+        Assert.True(Vector3.Distance(shown with { Y = 0 }, end with { Y = 0 }) < 1, $"{shown} and {end}");
+        Assert.Equal(hits, still.Other.Lost() > 0);
+    }
+
     [Fact]
     public void An_interrupted_skill_takes_its_views_with_it_and_has_no_hold_on_their_next_use()
     {

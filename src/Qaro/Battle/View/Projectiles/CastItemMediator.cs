@@ -26,6 +26,11 @@ public abstract class CastItemMediator : WorldMediator
         OnDirectionChange([]);
     }
 
+    /// <summary>The world has ended the cast; its view is still its own.</summary>
+    public virtual void Ended()
+    {
+    }
+
     public override Promise DoStop()
     {
         Node.Active = false;
