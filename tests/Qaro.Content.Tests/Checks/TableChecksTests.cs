@@ -27,6 +27,7 @@ public sealed class TableChecksTests
             data => Spoil(data.projectileConfigs[61], _ => data.skillConfigs["431"].Angle = 120),
         ["'Battle/Templates/Fx/hit_fire' draws a radius of 2, and buff 101 strikes 3"] =
             data => Spoil(data.projectileConfigs[31], _ => data.buffConfigs[101].Range = 3),
+        ["cannot widen with a level"] = data => Spoil(data.buffConfigs[32], row => row.LvUpRange = 20),
         ["Its Fx '' draws no area, and it strikes a sector of radius 2"] =
             data => Spoil(data.buffConfigs[1], row => (row.FindRangeType, row.Range) = (FindRangeType.FrontSector, 2)),
         ["stay on the item"] = data => Spoil(data.itemConfig[ItemIds.StartingGear], row => row.Randoms.Add(SkillIds.Cure)),

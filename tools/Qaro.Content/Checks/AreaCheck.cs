@@ -28,8 +28,16 @@ internal sealed class AreaCheck(TableSet tables) : TableCheck(tables)
                 Require(skill, skill.FXType == FXType.FollowSource,
                     "Its CastFX draws an area, which is drawn to the skill's Range only when FXType is FollowSource.");
             }
+            Require(row, WidensBy(row) == 0, $"{look} cannot widen with a level; LvUpRange must be 0.");
         }
     }
+
+    private static int WidensBy(object row) => row switch
+    {
+        SkillConfig skill => skill.LvUpRange,
+        BuffConfig buff => buff.LvUpRange,
+        _ => 0,
+    };
 
     private static bool Near(float drawn, float searched) => float.Abs(drawn - searched) <= searched * Tolerance;
 
