@@ -19,6 +19,17 @@ public sealed class TableChecksTests
         ["deals no damage"] = data => Spoil(data.skillConfigs["25"], row => row.SkillType = SkillType.moment),
         ["no combined skill '132_133'"] = data => Spoil(data.skillConfigs["133"], _ => data.skillConfigs.Remove("132_133")),
         ["effects lead back"] = data => Spoil(data.buffConfigs[10], row => row.Effect.Add(108)),
+        ["draws 140 degrees, and its hits search 100"] = data => Spoil(data.skillConfigs["411"], row => row.Angle = 100),
+        ["Its CastFX 'Battle/Templates/Fx/heal' draws no area"] =
+            data => Spoil(data.skillConfigs["23"], row => row.CastFX = "Battle/Templates/Fx/heal"),
+        ["only when FXType is FollowSource"] = data => Spoil(data.skillConfigs["141"], row => row.FXType = FXType.BulletPos),
+        ["draws 360 degrees, and skill 431 warns of 120"] =
+            data => Spoil(data.projectileConfigs[61], _ => data.skillConfigs["431"].Angle = 120),
+        ["'Battle/Templates/Fx/hit_fire' draws a radius of 2, and buff 101 strikes 3"] =
+            data => Spoil(data.projectileConfigs[31], _ => data.buffConfigs[101].Range = 3),
+        ["cannot widen with a level"] = data => Spoil(data.buffConfigs[32], row => row.LvUpRange = 20),
+        ["Its Fx '' draws no area, and it strikes a sector of radius 2"] =
+            data => Spoil(data.buffConfigs[1], row => (row.FindRangeType, row.Range) = (FindRangeType.FrontSector, 2)),
         ["stay on the item"] = data => Spoil(data.itemConfig[ItemIds.StartingGear], row => row.Randoms.Add(SkillIds.Cure)),
         ["lacks '113'"] = data => Spoil(data.roleConfig[101], row => row.Skills[row.Skills.IndexOf("113")] = "10001"),
         ["gives Move_Speed"] = data => Spoil(data.roleConfig[101], row => row.Skills[row.Skills.IndexOf("100")] = "10001"),

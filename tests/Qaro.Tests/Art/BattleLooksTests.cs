@@ -81,6 +81,52 @@ public sealed class BattleLooksTests
         }
     }
 
+    [Fact]
+    public void A_look_that_draws_an_area_draws_the_one_it_declares()
+    {
+        using var rig = new GameRig().Start(StartUpStep.Services);
+        var wrong = new List<string>();
+        foreach (var pair in BattleLooks.Reaches)
+        {
+            var look = Templates.Find(pair.Key)!.Instantiate();
+            var drawn = Drawn(look, rig);
+            look.Destroy();
+            if (!(Near(drawn.Radius, pair.Value.Radius) && Near(drawn.Degrees, pair.Value.Degrees)))
+                wrong.Add($"{pair.Key} draws {drawn} and declares {pair.Value}");
+        }
+        Assert.Empty(wrong);
+
+        static bool Near(float drawn, float declared) => MathF.Abs(drawn - declared) <= declared * .1f;
+    }
+
+    /// <summary>
+    /// The widest that a look's marks on the ground come within its first second and a half, about its origin and from its
+    /// facing; a look without marks, by where its shapes stand on the ground.
+    /// </summary>
+    internal static Sector Drawn(SceneObject look, GameRig rig)
+    {
+        var (radius, bearing) = (0f, 0f);
+        var (origin, facing) = (look.Position, look.Forward with { Y = 0 });
+        var marks = look.AllBelow<MeshView>().Where(view => view.Material == Material.Decal).ToList();
+        var measured = marks.Count > 0 ? marks : [.. look.AllBelow<MeshView>()];
+        for (var frame = 0; frame < 90; frame += 3)
+        {
+            foreach (var view in measured.Where(view => view is { Node.IsShown: true, Opacity: > 0 }))
+            {
+                foreach (var vertex in view.Mesh.Vertices)
+                {
+                    var spot = view.Node.ToWorld(vertex.Position) - origin;
+                    var ground = spot with { Y = 0 };
+                    radius = MathF.Max(radius, ground.Length());
+                    if (ground.Length() > .5f)
+                        bearing = MathF.Max(bearing, Vectors.Angle(ground, facing));
+                }
+            }
+            rig.Step(3);
+        }
+        return new Sector(radius, MathF.Min(bearing * 2, Sector.FullCircle) is > 340 ? Sector.FullCircle : bearing * 2);
+    }
+
     private static IEnumerable<float> ShownRadii(SceneObject look) =>
         from view in look.AllBelow<MeshView>()
         where view is { Material: Material.Decal, Opacity: > 0 }

@@ -1,12 +1,22 @@
 namespace Qaro.Autoplay;
 
-/// <summary>Contact sheets of the effects, each at a few moments beside a hero, and of chests, props and drops.</summary>
+/// <summary>
+/// Contact sheets of the effects, each at a few moments beside a hero, and of chests, props and drops. An effect that shows
+/// the area of a row's hits is drawn as the battle draws it for that row, over a dashed outline of the area searched.
+/// </summary>
 [Artwork]
 internal static class EffectGallery
 {
     private const float PixelsPerUnit = 44;
     private const float MissileSpeed = 14;
     private const float LinkLength = 5;
+    private const float OutlineWidth = .09f;
+    private const float DashDegrees = 7;
+
+    /// <summary>Over the marks of every effect.</summary>
+    private const int OutlineOrder = BlobShadow.Order + 30;
+
+    private static readonly Color Ink = Color.Hex(0x1B2233, .85f);
 
     private static readonly float Foreshortening = Arena.CameraOffset.Normalized().Y;
     private static readonly Color[] Grounds =
@@ -21,30 +31,30 @@ internal static class EffectGallery
         Stretched,
     }
 
-    [Gallery(StartUpStep.Services)]
+    [Gallery]
     private static void SwingEffects(Studio studio) => Sheet(studio, cell: 7,
         new("slash_1", [.03f, .08f, .18f]), new("slash_2", [.03f, .08f, .18f]), new("slash_3", [.04f, .12f, .22f]),
         new("cyclone", [.1f, .5f, 1]), new("cyclone_fire", [.1f, .5f, 1]), new("charge", [.03f, .1f, .25f]),
         new("dust", [.05f, .15f, .3f]), new("gather", [.05f, .2f, .4f]));
 
-    [Gallery(StartUpStep.Services)]
-    private static void AreaEffects(Studio studio) => Sheet(studio, cell: 10,
+    [Gallery]
+    private static void AreaEffects(Studio studio) => Sheet(studio, cell: 12,
         new("tread", [.06f, .2f, .4f]), new("frost_nova", [.06f, .25f, .5f]), new("shockwave", [.1f, .25f, .4f]),
         new("arrow_rain", [.15f, .6f, 1.3f]), new("thundercloud", [.2f, .55f, 1.15f]), new("venom_pool", [.1f, 1, 3.8f]));
 
-    [Gallery(StartUpStep.Services)]
+    [Gallery]
     private static void StrikeEffects(Studio studio) => Sheet(studio, cell: 7,
         new("meteor", [.6f, .8f, 1], Staging.Beside), new("comet", [.6f, .8f, 1], Staging.Beside),
         new("bomb", [.5f, .8f, 1], Staging.Beside), new("boss_rock", [.6f, 1.12f, 1.35f], Staging.Beside),
         new("boss_venom", [.6f, 1.12f, 1.35f], Staging.Beside), new("hit_fire", [.04f, .15f, .33f], Staging.AtChest),
         new("hit_arrow", [.03f, .08f, .2f], Staging.AtChest), new("hit_magic", [.03f, .08f, .2f], Staging.AtChest));
 
-    [Gallery(StartUpStep.Services)]
+    [Gallery]
     private static void BossEffects(Studio studio) => Sheet(studio, cell: 14,
         new("boss_swipe", [.3f, .65f]), new("boss_breath", [.6f, 1.35f]), new("boss_stomp", [.1f, .35f]),
         new("boss_gather", [.3f]), new("circle_large", [.8f]));
 
-    [Gallery(StartUpStep.Services)]
+    [Gallery]
     private static void HeroEffects(Studio studio) => Sheet(studio, cell: 7,
         new("16_FX_QN_shengji", [.1f, .3f, .6f]), new("30_FX_QN_shengjijineng", [.2f, .6f]), new("xuanyun", [.5f]),
         new("21_shouji", [.04f, .12f]), new("heal", [.2f, .5f]), new("refresh", [.15f, .35f]),
@@ -106,6 +116,8 @@ internal static class EffectGallery
         // Heroes lean for the screen's camera.
         Studio.Look(Arena.CameraOffset, default);
 
+        var areas = AreaLooks.InTables(studio.Rig.App.configData).DistinctBy(shown => shown.Path)
+            .ToDictionary(shown => shown.Path);
         var last = Frame.In(shots.Max(shot => shot.moment));
         var (captions, starts) = (new List<(string, Vector3)>(), new List<(int Frame, SceneObject Look, Staging Staging)>());
         foreach (var (i, (exhibit, moment)) in shots.Index())
@@ -113,7 +125,7 @@ internal static class EffectGallery
             var middle = new Vector3(i % columns - (columns - 1) / 2f, 0, (rows - 1) / 2f - i / columns) * cell;
             var ground = Grounds[i % columns % Grounds.Length];
             Scenes.Spawn(Mesh.Build(pen => pen.At(middle).Quad(cell, cell, ground)).Shown(material: Material.Ground));
-            starts.Add((last - Frame.In(moment), Stage(exhibit, middle, cell), exhibit.Staging));
+            starts.Add((last - Frame.In(moment), Stage(exhibit, middle, cell, areas), exhibit.Staging));
             captions.Add(($"{exhibit.Name} {moment:0.##}", middle - Vector3.UnitZ * (cell / 2 - 42 / scale)));
         }
         for (var frame = 0; frame <= last; frame++)
@@ -129,14 +141,15 @@ internal static class EffectGallery
         studio.SnapSheet(camera, "", captions);
     }
 
-    private static SceneObject Stage(Exhibit exhibit, Vector3 middle, float cell)
+    private static SceneObject Stage(Exhibit exhibit, Vector3 middle, float cell, Dictionary<string, AreaLooks.Shown> areas)
     {
         var reachesAhead = exhibit.Staging is Staging.Flying or Staging.Stretched || exhibit.Name is "shockwave" or "boss_breath";
         var hero = Scenes.Spawn(Hero());
         hero.Position = middle - Vector3.UnitZ * .5f - (reachesAhead ? hero.Forward * cell * .38f : default);
 
-        var look = BattleLooks.Effects.Concat(BattleLooks.Projectiles).Concat(BattleLooks.Warnings)
-            .Single(template => template.Path.EndsWith("/" + exhibit.Name, StringComparison.Ordinal)).Instantiate();
+        var template = BattleLooks.Effects.Concat(BattleLooks.Projectiles).Concat(BattleLooks.Warnings)
+            .Single(template => template.Path.EndsWith("/" + exhibit.Name, StringComparison.Ordinal));
+        var look = template.Instantiate();
         look.Active = false;
         look.Forward = hero.Forward;
         look.Position = hero.Position + exhibit.Staging switch
@@ -147,7 +160,26 @@ internal static class EffectGallery
         };
         if (exhibit.Staging == Staging.Stretched)
             look.LocalScale = new Vector3(1, 1, LinkLength);
+        if (areas.GetValueOrDefault(template.Path) is { } area)
+        {
+            if (area.Scaled)
+                look.LocalScale = new Vector3(AreaLooks.ScaleOf(area.Path, area.Searched)!.Value);
+            var outline = Scenes.Spawn(Outline(area.Searched));
+            (outline.Position, outline.Forward) = (look.Position with { Y = .02f }, look.Forward);
+        }
         return look;
+    }
+
+    private static SceneObject Outline(Sector area)
+    {
+        var (radius, degrees) = (area.Radius, MathF.Min(area.Degrees, Sector.FullCircle));
+        return Mesh.Build(pen =>
+        {
+            for (var bearing = DashDegrees / 2 - degrees / 2; bearing < degrees / 2; bearing += DashDegrees * 2)
+                pen.Turned(0, bearing, 0).Arc(radius - OutlineWidth, radius, DashDegrees, Ink);
+            if (degrees < Sector.FullCircle)
+                pen.Mirrored().Turned(0, degrees / 2, 0).At(-OutlineWidth / 2, 0, radius / 2).Quad(OutlineWidth, radius, Ink);
+        }).Shown(material: Material.Decal, order: OutlineOrder);
     }
 
     private sealed record Exhibit(string Name, float[] Moments, Staging Staging = Staging.OnHero);

@@ -8,6 +8,7 @@ internal static class TableChecks
         TableCheck[] checks =
         [
             new ConstantCheck(tables), new TextCheck(tables), new SkillCheck(tables), new EffectCheck(tables),
+            new AreaCheck(tables),
             new HeroCheck(tables), new ItemCheck(tables), new AiCheck(tables), new RewardCheck(tables), new TradeCheck(tables),
         ];
         foreach (var check in checks)

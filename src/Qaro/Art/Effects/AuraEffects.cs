@@ -4,10 +4,21 @@ using static Qaro.Art.Strokes;
 
 namespace Qaro.Art;
 
-/// <summary>What a hero wears while a buff lasts. Many can be in view at once, so they leave their middles open.</summary>
+/// <summary>
+/// What a hero wears while a buff lasts. Many can be in view at once, so they leave their middles open. An aura that strikes
+/// about its wearer is scaled to the range of its buff.
+/// </summary>
 internal static class AuraEffects
 {
     private const float CameraPitch = 53;
+    private const float FireRadius = 2.8f;
+    private const float FrostRadius = 3.5f;
+
+    public static readonly Dictionary<string, Sector> Reaches = new()
+    {
+        ["aura_fire"] = new(FireRadius),
+        ["aura_frost"] = new(FrostRadius),
+    };
 
     public static readonly Dictionary<string, EffectLayer[]> All = new()
     {
@@ -46,14 +57,17 @@ internal static class AuraEffects
         ],
         ["aura_fire"] =
         [
-            Boundary(Element.Gold, 2.8f),
-            (Flames(Element.Fire, 44, 2.7f, 1) with { Orbit = 40, Speed = (.6f, 1.4f) }).At(0, .3f, 0),
+            Boundary(Element.Gold, FireRadius),
+            (Flames(Element.Fire, 44, FireRadius - .1f, 1) with { Orbit = 40, Speed = (.6f, 1.4f) }).At(0, .3f, 0),
         ],
         ["aura_frost"] =
         [
-            Boundary(Element.Frost, 3.5f),
-            Decal(pen => pen.Around(9).At(0, 0, 3.15f).Draw(Snowflake), rank: 1).Spinning(24),
-            Glints(Element.Frost, 12, 3.4f) with { Radius = (2.8f, 3.5f), Speed = (.4f, 1), Orbit = 40 },
+            Boundary(Element.Frost, FrostRadius),
+            Decal(pen => pen.Around(9).At(0, 0, FrostRadius - .35f).Draw(Snowflake), rank: 1).Spinning(24),
+            Glints(Element.Frost, 12, FrostRadius - .1f) with
+            {
+                Radius = (FrostRadius - .7f, FrostRadius), Speed = (.4f, 1), Orbit = 40,
+            },
         ],
     };
 

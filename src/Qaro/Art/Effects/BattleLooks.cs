@@ -22,6 +22,17 @@ public static class BattleLooks
 
     public static IEnumerable<Template> Warnings => Family("Warns/", WarningLooks.All);
 
+    /// <summary>The templates that draw an area, by path, with the area that each draws at its own size.</summary>
+    public static IReadOnlyDictionary<string, Sector> Reaches { get; } = new[]
+    {
+        AreasOf("Fx/", SkillEffects.Reaches), AreasOf("Fx/", BossEffects.Reaches), AreasOf("Fx/", AuraEffects.Reaches),
+        AreasOf("Fx/", BlastEffects.Reaches), AreasOf("Bullets/", GroundStrikeLooks.Reaches),
+        AreasOf("Warns/", WarningLooks.Reaches),
+    }.SelectMany(family => family).ToDictionary();
+
+    /// <summary>The area that the template of that path draws at its own size, if it draws one.</summary>
+    public static Sector? ReachOf(string path) => Reaches.TryGetValue(path, out var reach) ? reach : null;
+
     /// <summary>Of kind 1 to 3, with an animator that knows "attack", "open" and "close". Its front is toward -z.</summary>
     public static SceneObject Chest(int kind) => ChestLooks.Build(kind);
 
@@ -37,6 +48,9 @@ public static class BattleLooks
 
     /// <summary>Of radius 1, to be scaled in x and z.</summary>
     public static SceneObject SafeRing() => SafeRingLook.Build();
+
+    private static IEnumerable<KeyValuePair<string, Sector>> AreasOf(string folder, Dictionary<string, Sector> reaches) =>
+        reaches.Select(pair => KeyValuePair.Create(Folder + folder + pair.Key, pair.Value));
 
     private static IEnumerable<Template> Family(string folder, Dictionary<string, EffectLayer[]> recipes) =>
         from recipe in recipes

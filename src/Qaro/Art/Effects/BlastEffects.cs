@@ -7,11 +7,16 @@ namespace Qaro.Art;
 /// <summary>What shows where a missile strikes, and the explosions that other effects end in.</summary>
 internal static class BlastEffects
 {
+    private const float FireRadius = 2;
+
+    /// <summary>A blast that ends an exploding projectile draws the area of the buff that explodes.</summary>
+    public static readonly Dictionary<string, Sector> Reaches = new() { ["hit_fire"] = new(FireRadius) };
+
     public static readonly Dictionary<string, EffectLayer[]> All = new()
     {
         ["hit_arrow"] = [Impact(Element.Wind, 1)],
         ["hit_magic"] = [Impact(Element.Arcane, 1.3f), InFront(0, Pop(Element.Arcane.Body, 2.4f, .22f))],
-        ["hit_fire"] = [Explosion(Element.Fire, 2).At(0, -.95f, 0)],
+        ["hit_fire"] = [Explosion(Element.Fire, FireRadius).At(0, -.95f, 0)],
         ["fx_explode"] = [Explosion(Element.Fire, 2)],
     };
 

@@ -4,10 +4,14 @@ using static Qaro.Art.Strokes;
 
 namespace Qaro.Art;
 
-/// <summary>What the bosses' skills show as they are cast.</summary>
+/// <summary>What the bosses' skills show as they are cast. An area is scaled to the range of the row that shows it.</summary>
 internal static class BossEffects
 {
-    private static readonly ParticleStyle Breath = new(BillboardShape.Flame, Element.Fire.Core)
+    private static readonly Sector Swipe = new(5, 140);
+    private static readonly Sector Breath = new(10, 50);
+    private const float StompRadius = 6.5f;
+
+    private static readonly ParticleStyle Flame = new(BillboardShape.Flame, Element.Fire.Core)
     {
         Rate = 21,
         Duration = .6f,
@@ -27,17 +31,17 @@ internal static class BossEffects
     {
         ["boss_swipe"] =
         [
-            WarningLooks.Filling(radius: 5, seconds: .6f, degrees: 140),
-            Group(Claw(5, 1), Claw(4, 1.2f), Claw(3, 1.4f)).After(.55f),
+            WarningLooks.Filling(Swipe.Radius, seconds: .6f, Swipe.Degrees),
+            Group(Claw(Swipe.Radius, 1), Claw(Swipe.Radius - 1, 1.2f), Claw(Swipe.Radius - 2, 1.4f)).After(.55f),
         ],
         ["boss_breath"] =
         [
-            WarningLooks.Filling(radius: 10, seconds: 1, degrees: 50, lingers: .7f),
+            WarningLooks.Filling(Breath.Radius, seconds: 1, Breath.Degrees, lingers: .7f),
             Group([.. from bearing in (float[])[-18, -6, 6, 18] select Jet(bearing)]).After(.9f),
         ],
         ["boss_stomp"] =
         [
-            SkillEffects.Quake(Element.Fire, Color.Hex(0xFFB02E), radius: 6.5f),
+            SkillEffects.Quake(Element.Fire, Color.Hex(0xFFB02E), StompRadius),
             Solid(pen => pen.Around(11).At(0, 0, 4.8f).Turned(24, 20, 0).Faceted().Sides(5)
                     .Cylinder(.75f, .25f, 1.5f, Paint.Upward(Element.Fire.Rim, Dyes.Coal.Lighter(.15f))))
                 .Moving((0, 0, -1.6f, 0), (.14f, 0, -.1f, 0, Ease.OutBack), (.45f, 0, -.1f, 0), (.68f, 0, -1.8f, 0, Ease.In))
@@ -51,8 +55,15 @@ internal static class BossEffects
         ],
     };
 
+    public static readonly Dictionary<string, Sector> Reaches = new()
+    {
+        ["boss_swipe"] = Swipe,
+        ["boss_breath"] = Breath,
+        ["boss_stomp"] = new(StompRadius),
+    };
+
     private static EffectLayer Claw(float radius, float height) =>
         Swing(Element.Fire with { Core = Color.White }, radius, 140, 1.3f).At(0, height, 0);
 
-    private static EffectLayer Jet(float bearing) => Group(Breath.At(0, 2, 1.8f)).Turned(0, bearing, 0);
+    private static EffectLayer Jet(float bearing) => Group(Flame.At(0, 2, 1.8f)).Turned(0, bearing, 0);
 }

@@ -5,9 +5,18 @@ using static Qaro.Art.Strokes;
 
 namespace Qaro.Art;
 
-/// <summary>Projectiles that mark a place and strike it. Radii and landing times follow the buffs they carry.</summary>
+/// <summary>
+/// Projectiles that mark a place and strike it. Landing times follow the buffs they carry, and each is scaled to the range of
+/// the buff that strikes.
+/// </summary>
 internal static class GroundStrikeLooks
 {
+    private const float RainRadius = 3;
+    private const float CloudRadius = 2.5f;
+    private const float RockRadius = 2.2f;
+    private const float BombRadius = 3;
+    private const float BossRadius = 2.5f;
+    private const float PoolRadius = 3;
     private const float Landing = .7f;
     private const float BossLanding = 1.2f;
     private const float FallSeconds = .5f;
@@ -18,43 +27,47 @@ internal static class GroundStrikeLooks
     {
         ["arrow_rain"] =
         [
-            Boundary(Element.Life with { Rim = Element.Life.Rim.Darker(.25f) }, 3).Fading(2.3f, 2.5f),
+            Boundary(Element.Life with { Rim = Element.Life.Rim.Darker(.25f) }, RainRadius).Fading(2.3f, 2.5f),
             .. from wave in Enumerable.Range(0, 4) select Arrows(wave),
             (Pop(Element.Life.Core, 1.3f, .25f) with { Burst = 0, Rate = 26, Delay = .2f, Radius = (0, 2.6f), Flat = true })
                 .At(0, .06f, 0),
         ],
         ["thundercloud"] =
         [
-            Boundary(Element.Gold, 2.5f).Fading(2.9f, 3.1f),
+            Boundary(Element.Gold, CloudRadius).Fading(2.9f, 3.1f),
             Group(Solid(Cloud).Showing((0, .6f)).Growing((0, 1), (.06f, 1.1f, .9f, 1.1f), (.3f, 1)).Every(ThunderInterval))
                 .At(0, CloudHeight, 0).Unturned().Growing((0, 0), (.25f, 1, Ease.OutBack), (2.95f, 1), (3.1f, 0, Ease.In)),
             Thunder().After(ThunderInterval - .03f),
         ],
-        ["meteor"] = [Mark(Element.Gold, 2.2f), Strike(Rock(Dyes.Leather, Element.Fire, .55f), Element.Fire, 2.2f, Landing)],
+        ["meteor"] =
+        [
+            Mark(Element.Gold, RockRadius),
+            Strike(Rock(Dyes.Leather, Element.Fire, .55f), Element.Fire, RockRadius, Landing),
+        ],
         ["comet"] =
         [
-            Mark(Element.Frost, 2.2f),
-            Strike(Rock(Element.Frost.Core, Element.Frost, .55f), Element.Frost, 2.2f, Landing),
+            Mark(Element.Frost, RockRadius),
+            Strike(Rock(Element.Frost.Core, Element.Frost, .55f), Element.Frost, RockRadius, Landing),
             SkillEffects.IceSpikes(count: 7, radius: 1.5f, height: 1.2f).After(Landing),
         ],
         ["bomb"] =
         [
-            Mark(Element.Gold, 3),
+            Mark(Element.Gold, BombRadius),
             Solid(Bomb).Unturned()
                 .Moving((0, 0, 5, 0), (.5f, 0, .55f, 0, Ease.Bounce))
                 .Growing((.45f, 1), (.52f, 1.2f), (.58f, 1.05f), (Landing - .01f, 1.45f), (Landing, 0, Ease.Step))
                 .Carrying((Sparks(Element.Gold, 0, .5f) with { Rate = 50 }).At(.42f, .95f, 0)),
-            Explosion(Element.Fire, 3).After(Landing),
+            Explosion(Element.Fire, BombRadius).After(Landing),
         ],
         ["boss_rock"] =
         [
-            WarningLooks.Filling(2.5f, BossLanding),
-            Strike(Rock(Dyes.Coal, Element.Fire, .85f), Element.Fire, 2.5f, BossLanding),
+            WarningLooks.Filling(BossRadius, BossLanding),
+            Strike(Rock(Dyes.Coal, Element.Fire, .85f), Element.Fire, BossRadius, BossLanding),
         ],
         ["boss_venom"] =
         [
-            WarningLooks.Filling(2.5f, BossLanding),
-            Strike(pen => pen.Glowing(.6f).Drop(.65f, 1.9f, Element.Venom.Body), Element.Venom, 2.5f, BossLanding),
+            WarningLooks.Filling(BossRadius, BossLanding),
+            Strike(pen => pen.Glowing(.6f).Drop(.65f, 1.9f, Element.Venom.Body), Element.Venom, BossRadius, BossLanding),
         ],
         ["venom_pool"] =
         [
@@ -64,6 +77,18 @@ internal static class GroundStrikeLooks
                 Rate = 14, Duration = 3.3f, Radius = (0, 2.6f), Speed = (.4f, 1.2f), FadeIn = .2f, FadeOut = .1f,
             }).At(0, .2f, 0),
         ],
+    };
+
+    public static readonly Dictionary<string, Sector> Reaches = new()
+    {
+        ["arrow_rain"] = new(RainRadius),
+        ["thundercloud"] = new(CloudRadius),
+        ["meteor"] = new(RockRadius),
+        ["comet"] = new(RockRadius),
+        ["bomb"] = new(BombRadius),
+        ["boss_rock"] = new(BossRadius),
+        ["boss_venom"] = new(BossRadius),
+        ["venom_pool"] = new(PoolRadius),
     };
 
     private static EffectLayer Mark(Element element, float radius) => Boundary(element, radius).Fading(Landing, Landing + .1f);
@@ -94,7 +119,7 @@ internal static class GroundStrikeLooks
     private static EffectLayer Thunder() => Group(
         InFront(0, Bolt(Element.Gold, 0, .4f, -.35f, .45f, -.25f, 0).Turned(-90, 0, 0).Scaled(1.4f, 1, CloudHeight - 1)
             .Every(ThunderInterval)),
-        Ripple(Element.Gold, 2.5f, .35f).Every(ThunderInterval),
+        Ripple(Element.Gold, CloudRadius, .35f).Every(ThunderInterval),
         InFront(0, Flash(BillboardShape.Spark, Element.Gold.Core, 2.4f) with { Burst = 0, Rate = 1 / ThunderInterval }));
 
     private static void Cloud(MeshBuilder pen)

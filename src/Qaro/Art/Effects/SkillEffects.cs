@@ -4,29 +4,58 @@ using static Qaro.Art.Strokes;
 
 namespace Qaro.Art;
 
-/// <summary>What the heroes' skills show as they are cast. Sizes and times follow the skills' rows in the tables.</summary>
+/// <summary>
+/// What the heroes' skills show as they are cast. Times follow the skills' rows in the tables; an area is scaled to the range
+/// of the row that shows it.
+/// </summary>
 internal static class SkillEffects
 {
     private const float PastHead = 2.2f;
+    private const float SlashRadius = 2.6f;
+    private const float SlashDegrees = 170;
+    private const float ChopRadius = 2.8f;
 
-    private static readonly EffectLayer Slash = Swing(Element.Wind, radius: 2.6f, degrees: 170, width: 1.7f).At(0, .9f, 0);
+    /// <summary>Where the heavy blow lands, ahead of the hero.</summary>
+    private const float Landing = 1.6f;
+    private const float CycloneRadius = 3;
+    private const float TreadRadius = 4;
+    private const float NovaRadius = 4.5f;
+    private const float WaveStep = 2.5f;
+    private const float WaveDegrees = 90;
+    private const int Waves = 3;
+
+    private static readonly EffectLayer Slash =
+        Swing(Element.Wind, SlashRadius, SlashDegrees, width: 1.7f).At(0, .9f, 0);
+
+    public static readonly Dictionary<string, Sector> Reaches = new()
+    {
+        ["slash_1"] = new(SlashRadius, SlashDegrees),
+        ["slash_2"] = new(SlashRadius, SlashDegrees),
+        ["slash_3"] = new(ChopRadius, SlashDegrees),
+        ["cyclone"] = new(CycloneRadius),
+        ["cyclone_fire"] = new(CycloneRadius),
+        ["tread"] = new(TreadRadius),
+        ["frost_nova"] = new(NovaRadius),
+        ["shockwave"] = new(WaveStep * Waves, WaveDegrees),
+    };
 
     public static readonly Dictionary<string, EffectLayer[]> All = new()
     {
-        ["slash_1"] = [Group(Slash).Scaled(-1, 1, 1).Advanced(PastHead)],
-        ["slash_2"] = [Slash.Advanced(PastHead)],
+        ["slash_1"] = [Group(Slash).Scaled(-1, 1, 1).Advanced(PastHead), Swept(Element.Wind, SlashRadius, SlashDegrees)],
+        ["slash_2"] = [Slash.Advanced(PastHead), Swept(Element.Wind, SlashRadius, SlashDegrees)],
         ["slash_3"] =
         [
             Group(Swing(Element.Gold, radius: 2.6f, degrees: 120, width: 1.5f)).At(0, 1, 0).Turned(-18, 0, -46)
                 .Advanced(PastHead),
+            Swept(Element.Gold, ChopRadius, SlashDegrees).After(.06f),
             Group(
-                Ripple(Element.Gold, 1.6f, .26f),
-                Cracks(Element.Gold.Rim.Darker(.4f), 1.3f).Fading(.16f, .27f),
-                InFront(.5f, Sparks(Element.Gold, 10, 1.5f))).At(0, 0, 2).After(.08f),
+                Ripple(Element.Gold, ChopRadius - Landing, .26f),
+                Cracks(Element.Gold.Rim.Darker(.4f), 1.1f).Fading(.16f, .27f),
+                InFront(.5f, Sparks(Element.Gold, 10, 1.5f))).At(0, 0, Landing).After(.08f),
         ],
         ["cyclone"] = [Cyclone(Element.Wind), Whirled(Puffs(Element.Dust, 0, 0, .8f))],
         ["cyclone_fire"] = [Cyclone(Element.Fire), Whirled(Flames(Element.Fire, 0, 0, 1.2f))],
-        ["tread"] = [Quake(Element.Dust, Color.Hex(0x5C4030, .75f), radius: 4)],
+        ["tread"] = [Quake(Element.Dust, Color.Hex(0x5C4030, .75f), TreadRadius)],
         ["muzzle"] =
         [
             Pop(Element.Spirit.Body, 1.3f, .16f),
@@ -77,12 +106,12 @@ internal static class SkillEffects
         ],
         ["frost_nova"] =
         [
-            Ripple(Element.Frost, 4.5f, .6f),
+            Ripple(Element.Frost, NovaRadius, .6f),
             IceSpikes(count: 8, radius: 1.9f, height: 1.1f),
             IceSpikes(count: 14, radius: 3.6f, height: 1.7f).After(.08f),
             Debris(Element.Frost.Body, 16, 4) with { Delay = .1f },
         ],
-        ["shockwave"] = [Wave(2.5f), Wave(5).After(.15f), Wave(7.5f).After(.3f)],
+        ["shockwave"] = [.. from wave in Enumerable.Range(1, Waves) select Wave(WaveStep * wave).After((wave - 1) * .15f)],
         ["lightning"] =
         [
             Bolt(Element.Gold, 0, .35f, -.3f, .45f, -.4f, .2f, -.45f, .3f, 0).At(0, .4f, 0),
@@ -99,6 +128,12 @@ internal static class SkillEffects
         Cracks(cracks, radius * .7f).Fading(.35f, .58f),
         Puffs(element, (int)(radius * 5), radius, 1.6f).At(0, .4f, 0),
         Debris(cracks.WithAlpha(1), (int)(radius * 3), radius));
+
+    /// <summary>The sector that a blow sweeps, brushed over the ground and gone in a moment.</summary>
+    public static EffectLayer Swept(Element element, float radius, float degrees) => Decal(pen => pen
+        .Arc(radius * .3f, radius - .12f, degrees, Paint.Outward(element.Body.WithAlpha(0), element.Body.WithAlpha(.4f)))
+        .Arc(radius - .12f, radius, degrees, element.Rim.WithAlpha(.8f)))
+        .Growing((0, .8f), (.1f, 1, Ease.Out)).Fading(.12f, .3f);
 
     /// <summary>A ring that climbs up round a hero in half a second.</summary>
     public static EffectLayer RisingHoop(Element element) => Sheer(pen => pen.Hoop(element, 1.25f, .5f))
@@ -127,7 +162,7 @@ internal static class SkillEffects
     }
 
     private static EffectLayer Cyclone(Element element) => Group(
-        Sheer(pen => pen.Around(2).Swoosh(element, 3, 165, 1.1f)).At(0, .6f, 0).Spinning(900),
+        Sheer(pen => pen.Around(2).Swoosh(element, CycloneRadius, 165, 1.1f)).At(0, .6f, 0).Spinning(900),
         Sheer(pen => pen.Around(2).Swoosh(element, 1.9f, 130, .6f)).At(0, 1.3f, 0).Turned(0, 70, 0).Spinning(1200))
         .Growing((0, .3f), (.14f, 1, Ease.Out));
 
@@ -135,9 +170,9 @@ internal static class SkillEffects
         (style with { Rate = 32, Radius = (2.3f, 2.9f), Orbit = 300 }).At(0, .3f, 0);
 
     private static EffectLayer Wave(float reach) => Group(
-        Sheer(pen => pen.Arc(reach - 1.3f, reach - .4f, 90, Crest(Element.Gold.Body.WithAlpha(0), Element.Gold.Body))
-            .Arc(reach - .4f, reach - .15f, 90, Crest(Element.Gold.Core, Element.Gold.Core))
-            .Arc(reach - .15f, reach, 90, Crest(Element.Gold.Rim, Element.Gold.Rim)))
+        Sheer(pen => pen.Arc(reach - 1.3f, reach - .4f, WaveDegrees, Crest(Element.Gold.Body.WithAlpha(0), Element.Gold.Body))
+            .Arc(reach - .4f, reach - .15f, WaveDegrees, Crest(Element.Gold.Core, Element.Gold.Core))
+            .Arc(reach - .15f, reach, WaveDegrees, Crest(Element.Gold.Rim, Element.Gold.Rim)))
             .At(0, .3f, 0).Growing((0, 1 - 1.5f / reach), (.2f, 1, Ease.OutSharp)).Fading(.18f, .38f),
         (Debris(Element.Dust.Rim, 7, 1) with { Area = new Vector3(reach, 0, .5f), Life = .38f }).At(0, 0, reach * .8f));
 

@@ -10,10 +10,20 @@ internal static class WarningLooks
 
     private static readonly Color Red = Color.Hex(0xFF3B4A);
 
+    private const float Small = 3;
+    private const float Large = 6.5f;
+
     public static readonly Dictionary<string, EffectLayer[]> All = new()
     {
-        ["circle_small"] = [Filling(radius: 3, seconds: 1)],
-        ["circle_large"] = [Filling(radius: 6.5f, seconds: 1.2f)],
+        ["circle_small"] = [Filling(Small, seconds: 1)],
+        ["circle_large"] = [Filling(Large, seconds: 1.2f)],
+    };
+
+    /// <summary>A warning is scaled to the range of the skill that makes it.</summary>
+    public static readonly Dictionary<string, Sector> Reaches = new()
+    {
+        ["circle_small"] = new(Small),
+        ["circle_large"] = new(Large),
     };
 
     public static EffectLayer Filling(float radius, float seconds, float degrees = 360, float lingers = .1f) => Group(

@@ -17,6 +17,23 @@ public class HeroViewTests
     }
 
     [Fact]
+    public void A_mates_area_in_a_raid_is_drawn_whole_and_what_a_boss_wears_grows_with_it()
+    {
+        using var raid = new StillBattle(BattleType.Boss);
+        var (mate, boss) = (raid.Other, raid.Battle.bossInfo!);
+        var cyclone = SkillUtils.InitSkill(raid.Rig.App, "131", 1);
+        mate.PlayerSkillFollowFx(cyclone.GetSkillConfig().CastFX, 2, cyclone);
+        mate.commit();
+        var rage = new BuffConfig { Fx = "Battle/Templates/Fx/aura_rage" };
+        boss.buffComponent.AddBuff(new BuffInfo(boss, boss, boss.skillComponent.GetNormalSkill(), rage) { time = 9 });
+        boss.buffComponent.commit();
+
+        var spin = Shown<FxItemMediator>().Single(effect => effect.fx == cyclone.GetSkillConfig().CastFX).Node;
+        Assert.InRange(BattleLooksTests.Drawn(spin, raid.Rig).Radius, 2.7f, 3.3f);
+        Assert.Equal(2, Shown<FxItemMediator>().Single(effect => effect.fx == rage.Fx).Node.LocalScale.X);
+    }
+
+    [Fact]
     public void A_view_follows_its_hero_through_death_and_revival_and_leaves_with_it()
     {
         using var still = new StillBattle();

@@ -61,10 +61,13 @@ public sealed class FxMediator : WorldMediator
     private static FollowFxItemMediator playFollowFx(object?[] args, float scale) =>
         Follow((string)args[0]!, (MoveComponent)args[1]!, (float)args[2]!, scale);
 
+    // An area that a cast strikes is drawn as far as the cast searches, whoever casts it.
     private static void playSkillFollowFx(object?[] args, float scale)
     {
-        var effect = playFollowFx(args, scale);
-        effect.SetSkill((SkillInfo)args[3]!);
+        var skill = (SkillInfo)args[3]!;
+        var area = AreaLooks.ScaleOf((string)args[0]!, AreaLooks.SearchOf(skill.GetSkillConfig()));
+        var effect = playFollowFx(args, area ?? scale);
+        effect.SetSkill(skill);
         effect.SetRoleStatusComponent((RoleStatusComponent)args[4]!);
     }
 
@@ -122,8 +125,8 @@ public sealed class FxMediator : WorldMediator
         if (args[0] is not BuffInfo { config.HasFx: true } buff || buffFxDic.ContainsKey(buff))
             return;
 
-        // An aura with a range is an attack on the ground about its owner; any other is worn.
-        var scale = buff is { config.Range: > 0, target: BattleEntity owner } ? EffectScaleOf(owner) : StatureOf(buff.target);
+        // An aura with a range is an attack on the ground about its owner, and shows that range; any other is worn.
+        var scale = AreaLooks.ScaleOf(buff.config.Fx, AreaLooks.SearchOf(buff.config)) ?? StatureOf(buff.target);
         buffFxDic[buff] = Follow(buff.config.Fx, buff.target.Require<MoveComponent>(), FxItemMediator.Endless, scale);
     }
 

@@ -5,17 +5,21 @@ public sealed class BulletItemMediator : CastItemMediator, IOnTriggerEnter
 {
     private const float BlastSeconds = 1;
 
+    // A hit that ends the projectile ends it at once, and then shows its own blast.
+    private bool isHitting;
+
     public BulletEntity bulletEntity => (BulletEntity)Cast;
 
     protected override bool Turns => Cast.config.ModolRotateType == 0;
 
-    // What hits with a body of its own must keep its size.
-    protected override float Size => Node.Find<Collider>() is null ? EffectScaleOf(bulletEntity.source) : 1;
+    // What hits with a body of its own must keep its size, and what strikes an area shows the area it strikes.
+    protected override float Size => Node.Find<Collider>() is not null ? 1 : AreaScale ?? EffectScaleOf(bulletEntity.source);
 
     public void OnTriggerEnter(Collider other)
     {
         // A hit may send this view back to its pool and out again with another projectile.
         var (bullet, position, forward) = (bulletEntity, Node.Position, Node.Forward);
+        isHitting = true;
         var hits = other.Layer switch
         {
             BattleScenes.HeroLayer => other.Node.Find<RoleItemMediator>()?.roleEntity is { } hero && HitHero(bullet, hero),
@@ -23,8 +27,28 @@ public sealed class BulletItemMediator : CastItemMediator, IOnTriggerEnter
             Arena.BarrierLayer => HitBarrier(bullet),
             _ => false,
         };
+        isHitting = false;
         if (hits)
             PlayExplodeFx(bullet, forward, position);
+    }
+
+    /// <summary>What explodes as it ends shows its blast there, also when no hit ends it.</summary>
+    public override void Ended()
+    {
+        var bullet = bulletEntity;
+        if (!isHitting && ExplodesAtEnd(bullet))
+            PlayExplodeFx(bullet, bullet.moveComponent.forward, bullet.moveComponent.pos);
+    }
+
+    private static bool ExplodesAtEnd(BulletEntity bullet)
+    {
+        foreach (var id in bullet.effect.Buff)
+        {
+            var buff = bullet.skill.GetBuffConfigById(id);
+            if (buff is { Occasion: ExecuteTime.DISAPPEARS } && AreaLooks.SearchOf(buff) is not null)
+                return true;
+        }
+        return false;
     }
 
     private static bool HitHero(BulletEntity bullet, BattleEntity hero)

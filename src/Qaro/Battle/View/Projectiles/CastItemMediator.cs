@@ -7,7 +7,10 @@ public abstract class CastItemMediator : WorldMediator
 
     protected virtual bool Turns => true;
 
-    protected virtual float Size => 1;
+    protected virtual float Size => AreaScale ?? 1;
+
+    /// <summary>The scale at which the look draws the area that the cast strikes, if it draws one.</summary>
+    protected float? AreaScale => AreaLooks.ScaleOf(Cast.url, AreaLooks.SearchOf(Cast));
 
     public void Show(CastEntity cast)
     {
@@ -21,6 +24,11 @@ public abstract class CastItemMediator : WorldMediator
         Node.LocalScale = new Vector3(Size);
         OnPosChange([]);
         OnDirectionChange([]);
+    }
+
+    /// <summary>The world has ended the cast; its view is still its own.</summary>
+    public virtual void Ended()
+    {
     }
 
     public override Promise DoStop()

@@ -36,6 +36,7 @@ public abstract class CastMediator<TView>(KeyedPool<TView> pool) : WorldMediator
         var cast = (CastEntity)args[0]!;
         if (!used.Remove(cast, out var view))
             return;
+        view.Ended();
         system.RemoveBean(view);
         pool.Release(cast.url, view);
     }
