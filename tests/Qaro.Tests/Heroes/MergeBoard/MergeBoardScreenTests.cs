@@ -83,7 +83,7 @@ public class MergeBoardScreenTests
     {
         using var rig = new GameRig().Start(StartUpStep.Documents);
         var board = rig.Data.mergeData;
-        board.Reach(MergeData.WeaponIdOf(mergeLevel), saleLag: 4);
+        board.Reach(MergeData.WeaponIdOf(mergeLevel), BoardRules.SaleLag);
         for (var level = 1; level < Math.Max(offered, 2); level++)
             board.ItemBuyCount[MergeData.WeaponIdOf(level)] = purchasesOfLesserWeapons;
 
