@@ -12,7 +12,8 @@ internal static class ShopGallery
         var shop = rig.The<TreasureShopMediator>();
         rig.Data.shopBoxesData.ShopBox2AwardCount = 1;
         new BuyShopItemCmd(rig.App).Send(shop.ShopList[0].shopItemInfo);
-        rig.Click(GameRig.Shown<ChestItemMediator>().Last().BtnDesc).Click(GameRig.Shown<ChestItemMediator>().First().BtnHelp);
+        var counter = GameRig.Shown<ChestItemMediator>().Last().BtnDesc;
+        rig.Click(counter).Click(counter).Click(GameRig.Shown<ChestItemMediator>().First().BtnHelp);
         var freebie = GameRig.Shown<FreeItemMediator>().First().BtnBuy;
         rig.ScrollTo(freebie).Click(freebie).Run(2);
         studio.Snap("used");

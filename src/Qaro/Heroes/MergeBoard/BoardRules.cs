@@ -3,8 +3,11 @@ namespace Qaro.Heroes;
 /// <summary>What the board offers the player: a weapon to buy, a pair to merge, a slot to unlock.</summary>
 public static class BoardRules
 {
-    /// <summary>A weapon goes on sale when the board is this many levels above it.</summary>
-    public const int SaleLag = 3;
+    /// <summary>A weapon goes on sale when the board reaches this many levels above it, by a merge or a new weapon.</summary>
+    public const int SaleLag = 4;
+
+    /// <summary>Locked weapons that tell the merge level at which they go on sale.</summary>
+    public const int HintedLevels = 3;
 
     private const int FirstDiamondLevel = 5;
     private const int FirstLevelWithChoice = 4;
@@ -25,9 +28,12 @@ public static class BoardRules
 
     public static BigInteger PriceOf(this MergeData board, ItemConfig weapon) => board.GetCurrentPrice(weapon.ID, weapon.Gold);
 
-    /// <summary>The two best weapons on sale cost diamonds.</summary>
+    /// <summary>The best weapon on sale costs diamonds, and so does the next one.</summary>
     public static bool CostsDiamonds(this MergeData board, ItemConfig weapon) =>
-        MergeData.LevelOf(weapon.ID) is >= FirstDiamondLevel and var level && board.MergeLevel - level is SaleLag or SaleLag + 1;
+        MergeData.LevelOf(weapon.ID) is >= FirstDiamondLevel and var level && board.MergeLevel - level is SaleLag or SaleLag - 1;
+
+    /// <summary>The merge level at which a weapon goes on sale.</summary>
+    public static int SaleLevel(this ItemConfig weapon) => MergeData.LevelOf(weapon.ID) + SaleLag;
 
     /// <summary>The weapon of a merge level; the first one for any level below that.</summary>
     public static ItemConfig Weapon(this ConfigData tables, int level) =>

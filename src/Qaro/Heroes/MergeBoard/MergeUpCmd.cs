@@ -6,8 +6,6 @@ namespace Qaro.Heroes;
 /// </summary>
 public sealed class MergeUpCmd(GameApp app) : LocalCmd(app)
 {
-    private const int SaleLag = 4;
-
     public override string GetSub() => "";
 
     protected override void Run(object?[] args)
@@ -16,7 +14,7 @@ public sealed class MergeUpCmd(GameApp app) : LocalCmd(app)
         var board = app.appData.mergeData;
         var weapon = granted.propItemInfo!;
 
-        board.Reach(weapon.PropId, SaleLag);
+        board.Reach(weapon.PropId, BoardRules.SaleLag);
         BoardWeapons.Merged(app, weapon.PropId);
         board.slots[granted.index].Put(weapon);
         if (secondCopy)

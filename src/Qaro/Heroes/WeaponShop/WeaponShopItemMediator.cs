@@ -38,8 +38,6 @@ public sealed class WeaponShopItemMediator : BaseMediator
 
     private int WeaponLevel => MergeData.LevelOf(Weapon.ID);
 
-    private int LevelsBehind => Board.MergeLevel - WeaponLevel;
-
     private bool _isDiamond => Board.CostsDiamonds(Weapon);
 
     private int DiamondPrice =>
@@ -75,8 +73,8 @@ public sealed class WeaponShopItemMediator : BaseMediator
         Plate.Sprite = KitSprites.Plate(isLocked ? Tone.Dark : WeapCompoundView.ToneOf(Weapon));
         Bg.Sprite = isLocked ? bgSprites.Locked : bgSprites.Normal;
         (LockNote.Active, purchaseBtn.Visible) = (isLocked, !isLocked);
-        lockTxt.Text = LevelsBehind is >= 0 and < BoardRules.SaleLag
-            ? AppData.GetLangStr("weaponShopItem_mergeLvLimit", WeaponLevel + BoardRules.SaleLag)
+        lockTxt.Text = Weapon.ID - Board.UnlockId <= BoardRules.HintedLevels
+            ? AppData.GetLangStr("weaponShopItem_mergeLvLimit", Weapon.SaleLevel())
             : AppData.GetLangStr("weaponShopItem_locked");
         ShowPrice();
     }

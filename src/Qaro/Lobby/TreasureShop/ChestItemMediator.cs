@@ -42,7 +42,7 @@ public sealed class ChestItemMediator : ShopTileMediator
     {
         Listen(Chests, ShopBoxesData.TIME_CHANGE, Refresh);
         app.touchSystem.Regist(BtnHelp, () => Help.Active = !Help.Active);
-        app.touchSystem.Regist(BtnDesc, Refresh);
+        app.touchSystem.Regist(BtnDesc, ToggleCounter);
         return base.DoInit();
     }
 
@@ -59,9 +59,23 @@ public sealed class ChestItemMediator : ShopTileMediator
         Icon.Sprite = app.assetSystem.LoadItemIconAsset(item.Icon);
         (Help.Active, HelpTxt1.Visible, HelpTxt2.Visible) = (false, CostsDiamonds, !CostsDiamonds);
         ShowPrice(shopBoxInfo.config.Currency, Chests.PriceOf(shopBoxInfo));
+        Desc.Active = !CostsDiamonds;
+        ShowCounter();
+    }
 
+    /// <summary>The picture folds the counter away and brings it back up to date; the diamond chest has none.</summary>
+    private void ToggleCounter()
+    {
+        if (CostsDiamonds)
+            return;
+        Desc.Active = !Desc.Active;
+        ShowCounter();
+    }
+
+    private void ShowCounter()
+    {
         var nextIsEpic = Chests.ShopBox2AwardCount <= 1;
-        (Desc.Active, DescTxt1.Visible, DescTxt2.Visible) = (!CostsDiamonds, !nextIsEpic, nextIsEpic);
+        (DescTxt1.Visible, DescTxt2.Visible) = (!nextIsEpic, nextIsEpic);
         DescTxt.Text = nextIsEpic ? "" : Chests.ShopBox2AwardCount.Text();
     }
 

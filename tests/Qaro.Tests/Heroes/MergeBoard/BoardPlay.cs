@@ -9,7 +9,7 @@ internal static class BoardPlay
     public static GameRig StartWithBoard(this GameRig rig, int mergeLevel, params int[] slots) => rig.StartInLobby(_ =>
     {
         (rig.User.Coins, rig.User.diamonds) = (1_000_000, 100);
-        rig.Data.mergeData.Reach(MergeData.WeaponIdOf(mergeLevel), saleLag: 4);
+        rig.Data.mergeData.Reach(MergeData.WeaponIdOf(mergeLevel), BoardRules.SaleLag);
         foreach (var (index, content) in slots.Index().Where(slot => slot.Item != Locked))
         {
             if (content == Empty)

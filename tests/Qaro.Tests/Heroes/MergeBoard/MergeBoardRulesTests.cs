@@ -44,7 +44,7 @@ public class MergeBoardRulesTests
         new MergeCmd(rig.App).Send(3, 1);
         Grant(rig, 10007, slot: 2);
         rig.Restart();
-        Assert.Equal((8, 10005), (rig.Data.mergeData.MergeLevel, rig.Data.mergeData.UnlockId));
+        Assert.Equal((8, 10004), (rig.Data.mergeData.MergeLevel, rig.Data.mergeData.UnlockId));
         Assert.Equal([10007, 10008, 10003, 10007, 10008], rig.Data.roles.Select(hero => Wielded(rig, hero.roleId)));
         Assert.Equal((3, 2), (rig.TaskProgress(MergeTask), rig.TaskProgress(NewWeaponTask)));
     }

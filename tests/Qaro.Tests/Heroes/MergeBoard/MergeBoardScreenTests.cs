@@ -24,6 +24,23 @@ public class MergeBoardScreenTests
         Assert.Equal(after ?? before, rig.Restart().Slots(7));
     }
 
+    [Theory]
+    [InlineData(0, new[] { 0, 2 })]
+    [InlineData(3, new[] { 3, 4 })]
+    public void A_carried_weapon_lights_every_slot_that_holds_its_like_its_own_included(int from, int[] lit)
+    {
+        using var rig = new GameRig().StartWithBoard(35, 2, 3, 2, 35, 35, Empty);
+        var (start, over) = (rig.Slot(from).Rect.ScreenBounds.Center, rig.Slot(5).Rect.ScreenBounds.Center);
+        int[] Lit() => [.. rig.Board.slots.Where(slot => slot.Bg.Visible).Select(slot => slot.slotInfo.index)];
+
+        rig.Hands.Send(InputEvent.Down(start));
+        rig.Hands.Send(InputEvent.Move(Vector2.Lerp(start, over, 0.5f)));
+        Assert.Equal(lit, Lit());
+
+        rig.Hands.Send(InputEvent.Up(start));
+        Assert.Empty(Lit());
+    }
+
     [Fact]
     public void Buying_and_selling_change_the_purse_and_the_income_line()
     {
@@ -66,7 +83,7 @@ public class MergeBoardScreenTests
     {
         using var rig = new GameRig().Start(StartUpStep.Documents);
         var board = rig.Data.mergeData;
-        board.Reach(MergeData.WeaponIdOf(mergeLevel), saleLag: 4);
+        board.Reach(MergeData.WeaponIdOf(mergeLevel), BoardRules.SaleLag);
         for (var level = 1; level < Math.Max(offered, 2); level++)
             board.ItemBuyCount[MergeData.WeaponIdOf(level)] = purchasesOfLesserWeapons;
 

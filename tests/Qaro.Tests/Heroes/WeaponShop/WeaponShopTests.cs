@@ -12,8 +12,29 @@ public class WeaponShopTests
 
         Assert.Equal(35, rows.Count);
         Assert.Equal(
-            ["coin", "diamond", "Locked", "Merge to level 10", "Merge to level 11", "Merge to level 12", "Locked"],
+            ["coin", "diamond", "Merge to level 10", "Merge to level 11", "Merge to level 12", "Locked", "Locked"],
             rows[3..10].Select(row => row.purchaseBtn.Visible ? row.costImg.Sprite!.Name : row.lockTxt.Text));
+    }
+
+    [Fact]
+    public void A_row_that_names_a_merge_level_is_for_sale_from_that_level_on()
+    {
+        // As merges below the top level used to leave it: one weapon further on sale than a new weapon puts it.
+        using var rig = new GameRig().StartWithBoard(8, 8, 8);
+        rig.Data.mergeData.UnlockId = MergeData.WeaponIdOf(5);
+        var promises = Promises(rig.CrashAfterSave());
+        Assert.Equal([10, 11, 12], promises.Values);
+
+        for (var level = 8; level <= 12; level++)
+        {
+            // A merge below the top level, then one that reaches a new level.
+            rig.Put(2, MergeData.WeaponIdOf(level - 1)).Put(3, MergeData.WeaponIdOf(level - 1)).Drag(2, 3).Run(1);
+            Assert.Equal(promises.Values.Select(promised => promised <= level), OnSale(rig, promises.Keys));
+
+            rig.Drag(0, 1).Run(1).Click(rig.The<NewWeaponRewardMediator>().btnContinue).Run(1);
+            rig.Put(0, MergeData.WeaponIdOf(level + 1));
+            Assert.Equal(promises.Values.Select(promised => promised <= level + 1), OnSale(rig, promises.Keys));
+        }
     }
 
     [Fact]
@@ -56,6 +77,26 @@ public class WeaponShopTests
         rig.Run(1).Click(rig.The<NewWeaponRewardMediator>().btnContinue);
 
         Assert.Equal(["coin", "diamond"], rows[4..6].Select(row => row.purchaseBtn.Visible ? row.costImg.Sprite!.Name : null));
+    }
+
+    /// <summary>The merge level that each locked row names, by weapon.</summary>
+    private static Dictionary<int, int> Promises(GameRig rig)
+    {
+        var shop = Open(rig);
+        var promises = shop.Rows.Where(row => row.LockNote.Active).Select(row => (row.Weapon.ID, Level: Enumerable.Range(1, 40)
+                .FirstOrDefault(level => row.lockTxt.Text == AppData.GetLangStr("weaponShopItem_mergeLvLimit", level))))
+            .Where(row => row.Level > 0)
+            .ToDictionary();
+        rig.Click(shop.closeBtn);
+        return promises;
+    }
+
+    private static bool[] OnSale(GameRig rig, IEnumerable<int> weapons)
+    {
+        var shop = Open(rig);
+        bool[] onSale = [.. weapons.Select(id => shop.Rows.Find(row => row.Weapon.ID == id)!.purchaseBtn.Visible)];
+        rig.Click(shop.closeBtn);
+        return onSale;
     }
 
     private static WeaponShopMediator Open(GameRig rig) => rig.Click(rig.Board.shopBtn).The<WeaponShopMediator>();

@@ -69,6 +69,20 @@ public class TreasureShopTests
     }
 
     [Fact]
+    public void The_video_chest_picture_folds_its_counter_away_and_back_up_to_date_and_leaves_the_help_open()
+    {
+        using var rig = InLobby();
+        Enter(rig);
+        var (diamond, video) = (Chests[0], Chests[1]);
+        rig.Click(diamond.BtnHelp).Click(diamond.BtnDesc).Click(video.BtnHelp).Click(video.BtnDesc);
+        Assert.Equal((false, true, false, true), (diamond.Desc.Active, diamond.Help.Active, video.Desc.Active, video.Help.Active));
+
+        rig.Data.shopBoxesData.ShopBox2AwardCount = 7;
+        rig.Click(video.BtnDesc);
+        Assert.Equal((true, true, "7"), (video.Desc.Active, video.Help.Active, video.DescTxt.Text));
+    }
+
+    [Fact]
     public void Each_freebie_pays_once_a_day()
     {
         using var rig = InLobby();

@@ -26,7 +26,7 @@ public sealed partial class WeapCompoundMediator
             return;
         selectSlot = view;
         view.slotInfo.Selected(true);
-        HighLight(slot => weapon.CanMerge() && weapon.IsSameProp(slot.propItemInfo));
+        HighLight(slot => weapon.IsSameProp(slot.propItemInfo));
         SaleArea.Frame.Visible = true;
         moveItem ??= app.assetSystem.RequireSceneObject(WeapCompoundView.MoveItemPath).Instantiate<Image>(Node);
         moveItem.Node.Position = view.Node.Position;
