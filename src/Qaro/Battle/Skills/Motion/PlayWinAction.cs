@@ -33,7 +33,7 @@ public sealed class PlayWinAction : DurationAction
         winner.roleStatusComponent.cleanAll();
         winner.roleStatusComponent.commit();
         winner.CleanAction();
-        winner.behaviorTree = null;
+        winner.StopAi();
     }
 
     protected override void complete()

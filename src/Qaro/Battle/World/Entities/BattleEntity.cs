@@ -9,7 +9,7 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
     /// <summary>The tuning of a computer-controlled hero; null for the player.</summary>
     public AIConfig? aIConfig;
 
-    /// <summary>What drives a computer-controlled hero. Setting it to null stops the hero's AI for good.</summary>
+    /// <summary>What drives a computer-controlled hero. <see cref="StopAi"/> stops the hero's AI for good.</summary>
     public BTAction? behaviorTree;
 
     public AIEntityWorkingData? workingData;
@@ -101,6 +101,14 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
                 return match;
         }
         throw new InvalidOperationException($"A hero has no {typeof(T).Name}.");
+    }
+
+    /// <summary>Ends what the tree is doing, as another branch would, and drops the tree.</summary>
+    public void StopAi()
+    {
+        if (workingData is not null)
+            behaviorTree?.Transition(workingData);
+        behaviorTree = null;
     }
 
     public SkillOrder? GetCurrentOrder() => orderQueue.current as SkillOrder;
