@@ -134,6 +134,17 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
         ClearCache();
     }
 
+    /// <summary>
+    /// Ends at once all that holds a status counter of the hero: its orders and actions, even those that cannot be
+    /// interrupted, and its buffs that hold a status. Each gives back what it holds, so no counter is left to fall below 0.
+    /// </summary>
+    public void ReleaseStatuses()
+    {
+        CleanAction();
+        actionQueue.interruptAll();
+        buffComponent.RemoveStatusBuffs();
+    }
+
     public bool IsCanCast(SkillInfo skill) =>
         roleStatusComponent.isCanCastSkill
             && skill.GetSkillConfig().CastType == CastType.ACTIVE && skill.CD <= 0 && skill.IsUnLock;
