@@ -19,6 +19,9 @@ public sealed class TableChecksTests
         ["deals no damage"] = data => Spoil(data.skillConfigs["25"], row => row.SkillType = SkillType.moment),
         ["no combined skill '132_133'"] = data => Spoil(data.skillConfigs["133"], _ => data.skillConfigs.Remove("132_133")),
         ["effects lead back"] = data => Spoil(data.buffConfigs[10], row => row.Effect.Add(108)),
+        ["only projectiles hold this buff"] = data =>
+            Spoil(data.buffConfigs[100], row => (row.Occasion, row.Effect) = (ExecuteTime.ADD, [.. row.Effect, 91])),
+        ["gives its holder a status"] = data => Spoil(data.buffConfigs[4], row => (row.Occasion, row.Effect) = (ExecuteTime.ADD, [92])),
         ["stay on the item"] = data => Spoil(data.itemConfig[ItemIds.StartingGear], row => row.Randoms.Add(SkillIds.Cure)),
         ["lacks '113'"] = data => Spoil(data.roleConfig[101], row => row.Skills[row.Skills.IndexOf("113")] = "10001"),
         ["gives Move_Speed"] = data => Spoil(data.roleConfig[101], row => row.Skills[row.Skills.IndexOf("100")] = "10001"),
