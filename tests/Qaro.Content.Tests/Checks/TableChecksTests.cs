@@ -30,6 +30,9 @@ public sealed class TableChecksTests
         ["cannot widen with a level"] = data => Spoil(data.buffConfigs[32], row => row.LvUpRange = 20),
         ["Its Fx '' draws no area, and it strikes a sector of radius 2"] =
             data => Spoil(data.buffConfigs[1], row => (row.FindRangeType, row.Range) = (FindRangeType.FrontSector, 2)),
+        ["only projectiles hold this buff"] = data =>
+            Spoil(data.buffConfigs[100], row => (row.Occasion, row.Effect) = (ExecuteTime.ADD, [.. row.Effect, 91])),
+        ["gives its holder a status"] = data => Spoil(data.buffConfigs[4], row => (row.Occasion, row.Effect) = (ExecuteTime.ADD, [92])),
         ["stay on the item"] = data => Spoil(data.itemConfig[ItemIds.StartingGear], row => row.Randoms.Add(SkillIds.Cure)),
         ["lacks '113'"] = data => Spoil(data.roleConfig[101], row => row.Skills[row.Skills.IndexOf("113")] = "10001"),
         ["gives Move_Speed"] = data => Spoil(data.roleConfig[101], row => row.Skills[row.Skills.IndexOf("100")] = "10001"),

@@ -13,8 +13,10 @@ internal sealed class EffectCheck(TableSet tables) : TableCheck(tables)
     {
         foreach (var effect in Data.effectConfigs.Values)
             Check(effect);
+        var givers = Data.effectConfigs.Values.SelectMany(effect => effect.Buff.Select(buff => (buff, effect)))
+            .ToLookup(given => given.buff, given => given.effect);
         foreach (var buff in Data.buffConfigs.Values)
-            Check(buff);
+            Check(buff, givers[buff.ID]);
     }
 
     private void Check(EffectConfig effect)
@@ -32,8 +34,9 @@ internal sealed class EffectCheck(TableSet tables) : TableCheck(tables)
         }
     }
 
-    private void Check(BuffConfig buff)
+    private void Check(BuffConfig buff, IEnumerable<EffectConfig> givers)
     {
+        var onlyOnProjectiles = OnlyOnProjectiles(givers);
         Exist(buff, "effect", Data.effectConfigs, buff.Effect);
         Require(buff, !Loops(buff, BuffsGivenBy), "Its effects lead back to it.");
         foreach (var effect in Rows(Data.effectConfigs, buff.Effect))
@@ -43,7 +46,31 @@ internal sealed class EffectCheck(TableSet tables) : TableCheck(tables)
                 $"Effect {effect.ID} is only a description and cannot run.");
             Require(buff, !IsStatus(effect) || buff.Occasion == ExecuteTime.ADD,
                 $"Effect {effect.ID} would never end; only a buff whose Occasion is ADD takes it back.");
+            Require(buff, !onlyOnProjectiles || buff.Occasion != ExecuteTime.ADD || !GivesStatus(effect),
+                $"Effect {effect.ID} gives its holder a status, but only projectiles hold this buff, and they have none.");
         }
+    }
+
+    private static bool GivesStatus(EffectConfig effect) => effect.Type is >= EffectType.Invincible and <= EffectType.ImmuneDeBuff;
+
+    /// <summary>
+    /// An emitter puts its buffs on its projectile, and an adder on its target: a hero when the target may be the source
+    /// itself or a foe, a projectile when it may be a projectile. Chests hold no buffs.
+    /// </summary>
+    private static bool OnlyOnProjectiles(IEnumerable<EffectConfig> givers)
+    {
+        var (onProjectiles, onHeroes) = (false, false);
+        foreach (var giver in givers)
+        {
+            if (giver.Type is >= EffectType.Direct_Bullet and <= EffectType.Pos_Trace_Bullet)
+                onProjectiles = true;
+            else if (giver.Type is >= EffectType.Add_Buff and <= EffectType.Add_Level_Buff)
+            {
+                onProjectiles |= (giver.Target & (int)TargetType.BULLET) != 0;
+                onHeroes |= (giver.Target & (int)(TargetType.SELF | TargetType.ENEMY)) != 0;
+            }
+        }
+        return onProjectiles && !onHeroes;
     }
 
     private bool Warns(int projectile) => Data.projectileConfigs.GetValueOrDefault(projectile)?.ProjectileType is 2 or 3;

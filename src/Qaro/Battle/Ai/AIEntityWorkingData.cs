@@ -32,7 +32,7 @@ public sealed class AIEntityWorkingData(BattleData battleData, BattleEntity play
 
     public float chaseTime { get; set; }
 
-    /// <summary>The human player's hero, from the first time that a patrol was sent to it.</summary>
+    /// <summary>The human player's hero while this hero's patrol walks to it, else null.</summary>
     public BattleEntity? partrolTarget { get; set; }
 
     public float escapeTime { get; set; }

@@ -101,7 +101,7 @@ public sealed partial class GMMediator
     private static void StopAi(BattleData battle)
     {
         foreach (var hero in ComputerHeroes(battle))
-            hero.behaviorTree = null;
+            hero.StopAi();
     }
 
     // An active skill needs an icon for its button, and a replacement needs what it replaces.

@@ -106,6 +106,66 @@ public class ComputerHeroTests
         Assert.Equal(sent, opponents.Count(hero => hero.moveComponent.path.Corners[^1] == Vector3.Zero));
     }
 
+    // Opponents that turn every fight down do nothing but patrol; while the player stands in the poison none is sent.
+    [Fact]
+    public void One_patrol_at_a_time_walks_to_the_player_and_the_next_once_it_is_over()
+    {
+        using var fight = new Skirmish();
+        fight.Battle.isFirstBattle = 1;
+        fight.SafeArea(radius: 50, poison: 0);
+        foreach (var (x, z) in new[] { (30, 0), (-30, 0), (0, 30) })
+            Computer(fight, x, z, tuning => tuning.AIFightRate = tuning.FightPlayerRate = 0);
+        var (least, most, sent) = (0, 0, 0);
+
+        foreach (var (x, seconds) in new[] { (0, 20), (60, 10), (0, 20) })
+        {
+            fight.Player.moveComponent.pos = new Vector3(x, 0, 0);
+            sent = 0;
+            for (var frame = 0; frame < Frame.In(seconds); frame++)
+            {
+                var before = fight.Battle.chasePlayerCount;
+                fight.Rig.Step();
+                var now = fight.Battle.chasePlayerCount;
+                (least, most, sent) = (Math.Min(least, now), Math.Max(most, now), sent + (now > before ? 1 : 0));
+            }
+        }
+
+        Assert.Equal((0, 1), (least, most));
+        Assert.InRange(sent, 3, int.MaxValue);
+    }
+
+    [Theory]
+    [InlineData("a fight")]
+    [InlineData("its death")]
+    [InlineData("the end of the battle")]
+    [InlineData("its victory")]
+    public void A_patrol_to_the_player_that_is_cut_short_lets_the_next_one_go(string end)
+    {
+        using var fight = new Skirmish();
+        fight.Battle.isFirstBattle = 1;
+        var walker = Computer(fight, 40, 0);
+        fight.Rig.RunUntil(() => fight.Battle.chasePlayerCount == 1);
+
+        switch (end)
+        {
+            case "a fight":
+                Computer(fight, walker.moveComponent.pos.X, 4);
+                break;
+            case "its death":
+                fight.Kill(fight.Player, walker);
+                break;
+            case "the end of the battle":
+                fight.Battle.state = GameState.GameOver;
+                break;
+            default:
+                fight.Battle.queue.addAction(new PlayWinAction(fight.Battle, walker, 3));
+                break;
+        }
+
+        fight.Rig.RunUntil(() => walker.workingData!.partrolTarget is null, seconds: 1);
+        Assert.Equal(0, fight.Battle.chasePlayerCount);
+    }
+
     [Fact]
     public void No_patrol_follows_the_player_into_the_poison()
     {

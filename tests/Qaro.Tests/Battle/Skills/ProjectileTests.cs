@@ -94,6 +94,27 @@ public sealed class ProjectileTests : IDisposable
         Assert.Same(added.Single()[0], removed.Single()[0]);
     }
 
+    // A projectile has no statuses: the buff gives it none, and has none to take back when the projectile ends.
+    [Theory]
+    [InlineData(EffectType.Invincible)]
+    [InlineData(EffectType.Stun)]
+    [InlineData(EffectType.ImmuneIntterrupt)]
+    [InlineData(EffectType.Intterrupt)]
+    [InlineData(EffectType.ImmuneHitMotion)]
+    [InlineData(EffectType.ImmuneStun)]
+    [InlineData(EffectType.ImmuneDeBuff)]
+    public void A_status_in_a_buff_that_a_projectile_holds_does_nothing_and_the_projectile_still_ends(EffectType status)
+    {
+        var removed = Skirmish.Heard(fight.Battle.bulletComponent, BulletComponent.REMOVE_BULLET);
+        var buff = new BuffConfig { Occasion = ExecuteTime.ADD, Time = 9, Effect = [fight.Effect(status, target: TargetType.BULLET)] };
+
+        fight.Hit(Hero, null, fight.Fires(EffectType.Pos_Fall_Bullet, new ProjectileConfig { Time = 0.495f }, buff));
+        Assert.Single(Bullets);
+        fight.Rig.Run(0.5f);
+
+        Assert.Equal((0, 1, 0), (Bullets.Count, removed.Count, Hero.roleStatusComponent.invincible));
+    }
+
     private BulletEntity Fire(EffectType emitter, ProjectileConfig projectile, BattleEntity target, BuffConfig? buff = null)
     {
         buff ??= new BuffConfig();

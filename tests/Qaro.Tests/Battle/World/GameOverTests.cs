@@ -84,6 +84,40 @@ public class GameOverTests
         AssertSettlesOnce(fight, 10);
     }
 
+    // The player wins in the middle of a wind-up, a flinch and a knock-back, and shielded. Later it is hit and shielded again.
+    [Fact]
+    public void A_victory_leaves_no_status_behind_to_fall_below_zero_and_later_ones_work()
+    {
+        using var fight = new Skirmish(BattleType.Boss);
+        var (player, foe) = (fight.Player, fight.Hero(1, 0));
+        var boss = fight.Battle.bossInfo = fight.Hero(2, 0);
+        var windUp = fight.Cast(fight.Damage(10));
+        (windUp.PreCastTime, windUp.PreCastInterrupt) = (1, (int)CastInterrupt.Spasticity);
+        var flinch = fight.Effect(EffectType.Play_Hited, 1, TargetType.ENEMY);
+        var push = fight.Effect(EffectType.Hero_Compel_Move, 1, TargetType.ENEMY, row => row.CompelMoveType = CompelMoveType.Forward);
+        var shield = fight.Adds(new BuffConfig { Occasion = ExecuteTime.ADD, Time = 2, Effect = [fight.Effect(EffectType.Invincible)] });
+        var status = player.roleStatusComponent;
+        int[] Counters() => [status.spasticity, status.isHited, status.invincible];
+
+        fight.Use(player, fight.Learn(player, windUp));
+        fight.Hit(foe, player, flinch, push);
+        fight.Hit(player, player, shield);
+        fight.Rig.Step();
+        Assert.Equal([3, 1, 1], Counters());
+        fight.Kill(player, boss);
+        var lowest = int.MaxValue;
+        for (var frame = 0; frame < Frame.In(3); frame++, fight.Rig.Step())
+            lowest = Math.Min(lowest, Counters().Min());
+        Assert.Equal([0, 0, 0, 0], [lowest, .. Counters()]);
+
+        fight.Hit(foe, player, flinch);
+        fight.Hit(player, player, shield);
+        fight.Rig.Step();
+        Assert.Equal([1, 1, 1], Counters());
+        fight.Rig.Run(2.1f);
+        Assert.Equal([0, 0, 0], Counters());
+    }
+
     private static void AssertSettlesOnce(Skirmish fight, float seconds)
     {
         var settled = Skirmish.Heard(fight.Battle, BattleData.GAME_OVER);

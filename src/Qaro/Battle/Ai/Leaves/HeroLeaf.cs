@@ -9,8 +9,10 @@ public abstract class HeroLeaf(string name) : BTActionLeaf(name)
 
     protected sealed override void onExit(BTWorkData work, int status)
     {
+        var ai = work.As<AIEntityWorkingData>();
         if (status == BTRunningStatus.FINISHED)
-            Finish(work.As<AIEntityWorkingData>());
+            Finish(ai);
+        Leave(ai);
     }
 
     protected virtual void Enter(AIEntityWorkingData ai)
@@ -21,6 +23,11 @@ public abstract class HeroLeaf(string name) : BTActionLeaf(name)
 
     /// <summary>After a normal end.</summary>
     protected virtual void Finish(AIEntityWorkingData ai)
+    {
+    }
+
+    /// <summary>After any end: a normal one, or an interruption by another branch.</summary>
+    protected virtual void Leave(AIEntityWorkingData ai)
     {
     }
 }

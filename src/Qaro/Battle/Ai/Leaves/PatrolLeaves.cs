@@ -44,8 +44,9 @@ public abstract class PatrolLeaf(string name) : HeroLeaf(name)
 }
 
 /// <summary>
-/// From the player's second battle on, one patrol at a time is sent to the player. Not into the poison: an opponent finds no
-/// way back from deep in it, so the whole field would follow one by one and die.
+/// From the player's second battle on, one patrol at a time is sent to the player: it counts in
+/// <see cref="BattleData.chasePlayerCount"/> from its start until it ends, however it ends. Not into the poison: an
+/// opponent finds no way back from deep in it, so the whole field would follow one by one and die.
 /// </summary>
 public sealed class NOD_Patrol(string name) : PatrolLeaf(name)
 {
@@ -63,11 +64,12 @@ public sealed class NOD_Patrol(string name) : PatrolLeaf(name)
         ai.player.PlanPath(goal);
     }
 
-    protected override void Finish(AIEntityWorkingData ai)
+    protected override void Leave(AIEntityWorkingData ai)
     {
-        if (ai.battleData.IsPlayer(ai.partrolTarget))
-            ai.battleData.chasePlayerCount--;
-        base.Finish(ai);
+        if (ai.partrolTarget is null)
+            return;
+        ai.partrolTarget = null;
+        ai.battleData.chasePlayerCount--;
     }
 }
 

@@ -46,5 +46,15 @@ public sealed class InterruptParallelQueue : ParallelQueue<InterruptAction>
             actionList[i].TryInterrupt();
     }
 
+    /// <summary>Interrupts every action that has not ended, also those that do not allow it.</summary>
+    public void interruptAll()
+    {
+        for (var i = actionList.Count - 1; i >= 0; i--)
+        {
+            if (!actionList[i].IsOver)
+                actionList[i].Interrupt();
+        }
+    }
+
     protected override bool IsFinished(InterruptAction action) => action.IsOver;
 }

@@ -41,6 +41,18 @@ public sealed class BuffComponent : IData, IComp, UpdateAble
 
     public void RemoveAllBuff() => RemoveAll(null);
 
+    /// <summary>Removes the buffs that hold a status counter of their holder, which each gives back.</summary>
+    public void RemoveStatusBuffs()
+    {
+        for (var i = buffs.Count - 1; i >= 0; i = Math.Min(i, buffs.Count) - 1)
+        {
+            if (!buffs[i].HoldsStatus)
+                continue;
+            RemoveBuff(buffs[i]);
+            commit();
+        }
+    }
+
     public BuffInfo? getBuffById(int id)
     {
         foreach (var buff in buffs)

@@ -24,6 +24,9 @@ public sealed class BuffInfo(BaseEntity source, BaseEntity target, SkillInfo ski
     /// <summary>What the buff added to its holder, to be taken back at its end.</summary>
     internal List<(LastingEffect Effect, float Amount)> Given => field ??= [];
 
+    /// <summary>Whether it has raised a status counter of its holder.</summary>
+    internal bool HoldsStatus => Given.Exists(given => given is { Effect: StatusModifier, Amount: not 0 });
+
     /// <summary>Starts the buff's clocks, or starts them again for a new giver.</summary>
     public void Start(BaseEntity giver, SkillInfo givingSkill, float seconds)
     {

@@ -18,7 +18,12 @@ public abstract class StatusModifier(Action<RoleStatusComponent, int> change) : 
         return 1;
     }
 
-    public override void RemoveBuff(BaseEntity target, float given) => Change(target.Require<RoleStatusComponent>(), -(int)given);
+    /// <summary>Only a hero has statuses: on a projectile the buff gave nothing, and takes nothing back.</summary>
+    public override void RemoveBuff(BaseEntity target, float given)
+    {
+        if (given != 0 && target.GetComponent<RoleStatusComponent>() is { } status)
+            Change(status, -(int)given);
+    }
 
     protected virtual void OnGiven(BattleEntity hero)
     {

@@ -7,7 +7,12 @@ public sealed class HeroHitedAction : HeroAction
 
     protected override void Begin() => Count(1);
 
-    protected override void Restore() => Count(-1);
+    // It counts from its first step, so one ended before that has nothing to give back.
+    protected override void Restore()
+    {
+        if (isStart)
+            Count(-1);
+    }
 
     private void Count(int step)
     {

@@ -30,10 +30,11 @@ public sealed class PlayWinAction : DurationAction
     {
         if (winner is not { IsAlive: true })
             return;
+        // What holds a counter gives it back first: a reaction or a buff that outlived the reset would take it below 0.
+        winner.ReleaseStatuses();
         winner.roleStatusComponent.cleanAll();
         winner.roleStatusComponent.commit();
-        winner.CleanAction();
-        winner.behaviorTree = null;
+        winner.StopAi();
     }
 
     protected override void complete()

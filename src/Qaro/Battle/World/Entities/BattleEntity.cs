@@ -9,7 +9,7 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
     /// <summary>The tuning of a computer-controlled hero; null for the player.</summary>
     public AIConfig? aIConfig;
 
-    /// <summary>What drives a computer-controlled hero. Setting it to null stops the hero's AI for good.</summary>
+    /// <summary>What drives a computer-controlled hero. <see cref="StopAi"/> stops the hero's AI for good.</summary>
     public BTAction? behaviorTree;
 
     public AIEntityWorkingData? workingData;
@@ -103,6 +103,14 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
         throw new InvalidOperationException($"A hero has no {typeof(T).Name}.");
     }
 
+    /// <summary>Ends what the tree is doing, as another branch would, and drops the tree.</summary>
+    public void StopAi()
+    {
+        if (workingData is not null)
+            behaviorTree?.Transition(workingData);
+        behaviorTree = null;
+    }
+
     public SkillOrder? GetCurrentOrder() => orderQueue.current as SkillOrder;
 
     public void AddOrder(SkillOrder order) => orderQueue.addAction(order);
@@ -124,6 +132,17 @@ public sealed partial class BattleEntity : ArenaEntity, UpdateAble
         actionQueue.interrupt();
         CleanOrders();
         ClearCache();
+    }
+
+    /// <summary>
+    /// Ends at once all that holds a status counter of the hero: its orders and actions, even those that cannot be
+    /// interrupted, and its buffs that hold a status. Each gives back what it holds, so no counter is left to fall below 0.
+    /// </summary>
+    public void ReleaseStatuses()
+    {
+        CleanAction();
+        actionQueue.interruptAll();
+        buffComponent.RemoveStatusBuffs();
     }
 
     public bool IsCanCast(SkillInfo skill) =>
