@@ -47,16 +47,17 @@ internal static class DrawCommand
             blank_ms = Math.Round(blank, 2),
             cpu_ms_p50 = Math.Round(cpu, 2),
             smoothed,
-            passes_ms_p50 = Passes(passes, 50),
-            passes_ms_p99 = Passes(passes, 99),
+            passes_ms_p50 = Passes(passes.Frames, 50),
+            passes_ms_p99 = Passes(passes.Frames, 99),
+            passes_thread_ms_p50 = Passes(passes.ThreadFrames, 50),
         });
         return 0;
     }
 
-    private static Dictionary<string, double> Passes(PassClock clock, int percent) =>
+    private static Dictionary<string, double> Passes(List<double>[] frames, int percent) =>
         Enum.GetValues<DrawPass>().ToDictionary(
             pass => JsonNamingPolicy.SnakeCaseLower.ConvertName(pass.ToString()),
-            pass => Math.Round(Figures.Percentile(clock.Frames[(int)pass], percent), 2));
+            pass => Math.Round(Figures.Percentile(frames[(int)pass], percent), 2));
 
     private static void JoinRaid(GameRig rig, Bot bot)
     {
