@@ -26,6 +26,13 @@ internal sealed class Renderer
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
+    /// <summary>For measuring: times each pass of a frame, waiting for the driver at the end of each.</summary>
+    public PassClock? Clock
+    {
+        get => world.Clock;
+        set => (world.Clock, ui.Clock) = (value, value);
+    }
+
     /// <summary>Whether the edge filter is on. A machine that it makes too slow goes without until the next scene.</summary>
     public bool Filters => smoothing == Smoothing.Filtered && !filterBudget.IsExceeded;
 
@@ -34,7 +41,8 @@ internal sealed class Renderer
     {
         var (area, start) = (PixelArea.Fitting(width, height), Stopwatch.GetTimestamp());
         Draw(WindowFramebuffer, area, Screen.Size, Camera.Main, UiFrame.Paint);
-        if (Filters && Camera.Main is not null && !ui.IsOpaque)
+        // A timed frame waits between its passes, and would seem slower than it is.
+        if (Filters && Clock is null && Camera.Main is not null && !ui.IsOpaque)
         {
             Gl.Finish();
             filterBudget.Spend(Stopwatch.GetElapsedTime(start));
@@ -64,6 +72,7 @@ internal sealed class Renderer
 
     private void Draw(uint framebuffer, PixelArea area, Vector2 size, Camera? camera, Action<IUiPainter> paint)
     {
+        Clock?.Start();
         world.BeginFrame();
         var filmed = smoothing == Smoothing.Multisampled && camera is not null ? new CameraPicture(camera) : null;
         ui.Record(area, size, filmed is null ? paint : painter =>
@@ -71,6 +80,7 @@ internal sealed class Renderer
             painter.Quad(filmed, new UiQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)), grey: false);
             paint(painter);
         });
+        Clock?.Lap(DrawPass.Interface);
 
         var viewer = filmed is null && !ui.IsOpaque ? camera : null;
         var isFiltered = viewer is not null && Filters;
@@ -91,7 +101,10 @@ internal sealed class Renderer
             Clear(camera is null ? Theme.Ink : filmed is null ? camera.Background : Color.Clear);
         Rlgl.DisableScissorTest();
         if (isFiltered)
+        {
             edgeFilter.Show();
+            Clock?.Lap(DrawPass.EdgeFilter);
+        }
         else if (viewer is not null)
             DrawWorld(viewer);
         ui.Draw();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -13,6 +14,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.88f;
     private const float RoomForBars = 64;
 
+    private const string DrawingThreadsSetting = "LP_NUM_THREADS";
+    private const int MostDrawingThreads = 8;
+
     private static readonly string[] SignsOfNoDisplay = ["Failed to initialize GLFW", "Failed to get primary monitor"];
 
     // The numbers are GLFW's errors for a missing interface, version and pixel format.
@@ -22,6 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private GameWindow(ConfigFlags flags, int width, int height)
     {
         TakeOverRaylibLog();
+        LeaveACoreToTheGame();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -98,6 +103,20 @@ internal sealed unsafe class GameWindow : IDisposable
             ExitAtOnce(exitCode);
         Environment.Exit(exitCode);
     }
+
+    // Software GL starts a thread to fill pixels on every core, but places all triangles on the game's own thread, which a
+    // frame then waits for. Left a core, that thread is not pushed aside, and eight fill a battle's pixels in time.
+    private static void LeaveACoreToTheGame()
+    {
+        if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable(DrawingThreadsSetting) is not null)
+            return;
+        var threads = Math.Clamp(Environment.ProcessorCount - 1, 1, MostDrawingThreads);
+        _ = SetEnvironment(DrawingThreadsSetting, threads.ToString(CultureInfo.InvariantCulture), 0);
+    }
+
+    // The runtime keeps its own copy of the environment, which the driver does not read.
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int replace);
 
     // An ordinary exit would take native libraries apart under the threads that are still loading fonts and sounds.
     [DllImport("libc", EntryPoint = "_exit")]

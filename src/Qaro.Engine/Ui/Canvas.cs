@@ -6,6 +6,9 @@ namespace Qaro.Engine;
 /// </summary>
 public sealed class Canvas(int sortOrder = 0) : Component
 {
+    /// <summary>The order of the canvas of widgets that stand in the world, behind all else.</summary>
+    public const int WorldOrder = int.MinValue;
+
     public int SortOrder => sortOrder;
 
     /// <summary>The active canvases, back to front.</summary>

@@ -19,7 +19,7 @@ public static class Ui
     /// The root, at the world's origin and behind all other canvases, of objects that carry a <see cref="WorldLabel"/>.
     /// </summary>
     public static SceneObject WorldCanvas(string name, params IEnumerable<SceneObject> children) =>
-        new SceneObject(name).With(new Canvas(int.MinValue)).Holding(children);
+        new SceneObject(name).With(new Canvas(Engine.Canvas.WorldOrder)).Holding(children);
 
     /// <summary>Children from left to right. It fits round them unless it is given a size.</summary>
     public static RowLayout Row(params IEnumerable<SceneObject> children) =>

@@ -35,6 +35,16 @@ public sealed class PaintingTests : UiScene
         Assert.Equal([Color.White, new(1, 0, 0), new(0, 0, 1), new(1, 0, 0)], glyphs.Select(glyph => glyph.Color));
     }
 
+    [Fact]
+    public void A_painter_is_told_where_each_canvas_begins_with_the_world_s_first()
+    {
+        Scenes.Spawn(Ui.Canvas("Over", 5, Ui.Image(null).Size(10), Ui.Image(null).Size(10)));
+        Scenes.Spawn(Ui.WorldCanvas("Labels", Ui.Image(null).Size(10)));
+        Show(Ui.Image(null).Size(10));
+
+        Assert.Equal([(Canvas.WorldOrder, 0), (0, 1), (5, 2)], Paint().Canvases);
+    }
+
     [Theory]
     [InlineData(FillMode.Horizontal, 0.4f, -20, 30, 20, 30)]
     [InlineData(FillMode.Vertical, 0.4f, 30, -20, 30, 20)]

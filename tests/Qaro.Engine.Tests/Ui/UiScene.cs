@@ -71,6 +71,11 @@ public abstract class UiScene : IDisposable
 
         public List<(Glyph[] Glyphs, GlyphRun Run)> Texts { get; } = [];
 
+        /// <summary>Each canvas begun, with the number of quads painted before it.</summary>
+        public List<(int Order, int QuadsBefore)> Canvases { get; } = [];
+
+        public void BeginCanvas(Canvas canvas) => Canvases.Add((canvas.SortOrder, Quads.Count));
+
         public void Clip(Rect area) => clip = area;
 
         public void Quad(Picture? picture, in UiQuad quad, bool grey) => Quads.Add((quad, clip, grey));

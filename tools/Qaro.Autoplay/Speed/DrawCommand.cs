@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Qaro.Desktop;
 
 namespace Qaro.Autoplay;
@@ -25,12 +26,16 @@ internal static class DrawCommand
         using var rig = new GameRig { Plug = ports => ports with { Font = font } }.StartAsContender(0);
         var bot = new Bot(rig);
 
-        var (p50, p99, cpu) = meter.Measure(frames, between: () =>
+        void Play()
         {
             if (rig.App.Stage is not BattleStage { battleData.bossInfo.IsAlive: true })
                 JoinRaid(rig, bot);
             bot.PlayFrame();
-        });
+        }
+
+        // Pass by pass first, so that the edge filter is on as a scene begins, whatever the frames measured after show.
+        var passes = meter.MeasurePasses(Math.Max(1, frames / 2), Play);
+        var (p50, p99, cpu) = meter.Measure(frames, Play);
 
         var smoothed = meter.SmoothsEdges;
         Runtime.Boot(new Ports());
@@ -42,9 +47,17 @@ internal static class DrawCommand
             blank_ms = Math.Round(blank, 2),
             cpu_ms_p50 = Math.Round(cpu, 2),
             smoothed,
+            passes_ms_p50 = Passes(passes.Frames, 50),
+            passes_ms_p99 = Passes(passes.Frames, 99),
+            passes_thread_ms_p50 = Passes(passes.ThreadFrames, 50),
         });
         return 0;
     }
+
+    private static Dictionary<string, double> Passes(List<double>[] frames, int percent) =>
+        Enum.GetValues<DrawPass>().ToDictionary(
+            pass => JsonNamingPolicy.SnakeCaseLower.ConvertName(pass.ToString()),
+            pass => Math.Round(Figures.Percentile(frames[(int)pass], percent), 2));
 
     private static void JoinRaid(GameRig rig, Bot bot)
     {

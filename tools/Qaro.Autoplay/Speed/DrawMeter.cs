@@ -31,4 +31,26 @@ internal sealed class DrawMeter(GameWindow window, GameFont font)
         }
         return (Figures.Percentile(times, 50), Figures.Percentile(times, 99), Figures.Percentile(cpuTimes, 50));
     }
+
+    /// <summary>
+    /// Milliseconds of each pass of a drawn frame, waiting for the driver between them. The waits make a frame slower than
+    /// in <see cref="Measure"/>, so only the shares can be compared with it.
+    /// </summary>
+    public PassClock MeasurePasses(int frames, Action? between = null)
+    {
+        var clock = new PassClock();
+        renderer.Clock = clock;
+        for (var frame = -WarmUpFrames; frame < frames; frame++)
+        {
+            between?.Invoke();
+            renderer.DrawWindow(window.PixelWidth, window.PixelHeight);
+            window.Present();
+            clock.Lap(DrawPass.Present);
+            clock.EndFrame();
+            if (frame == -1)
+                clock.Clear();
+        }
+        renderer.Clock = null;
+        return clock;
+    }
 }

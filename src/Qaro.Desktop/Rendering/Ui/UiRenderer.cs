@@ -19,9 +19,13 @@ internal sealed class UiRenderer(GameFont font, CameraFilms films) : IUiPainter
     private PixelArea area;
     private Rect clip;
     private Vector2 pixelsPerUnit;
+    private bool inWorld;
 
     /// <summary>Whether the recorded frame hides all that is behind it.</summary>
     public bool IsOpaque => occlusion.HidesEverything;
+
+    /// <summary>For measuring: times the labels and the rest of the interface.</summary>
+    public PassClock? Clock { get; set; }
 
     public void Record(PixelArea into, Vector2 designSize, Action<IUiPainter> paint)
     {
@@ -42,17 +46,25 @@ internal sealed class UiRenderer(GameFont font, CameraFilms films) : IUiPainter
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         quads.Upload();
-        var first = 0;
-        foreach (var (count, (part, _, grey, _), texture) in batches)
+        var (first, labels) = (0, true);
+        foreach (var (count, (part, _, grey, _, isLabel), texture) in batches)
         {
+            if (labels && !isLabel)
+            {
+                labels = false;
+                Clock?.Lap(DrawPass.Labels);
+            }
             new PixelArea(area.X + (int)part.Min.X, area.Y + (int)part.Min.Y, (int)part.Width, (int)part.Height).UseAsScissor();
             quads.Draw(first, count, toClipSpace, texture, grey);
             first += count;
         }
         Rlgl.DisableScissorTest();
+        Clock?.Lap(labels ? DrawPass.Labels : DrawPass.Interface);
     }
 
     public void DropUnused() => sprites.DropUnused();
+
+    public void BeginCanvas(Canvas canvas) => inWorld = canvas.SortOrder == Canvas.WorldOrder;
 
     public void Clip(Rect part)
     {
@@ -77,7 +89,7 @@ internal sealed class UiRenderer(GameFont font, CameraFilms films) : IUiPainter
             source = Reduction.For(picture, patch);
             sprites.Prepare(source.Value);
         }
-        patches.Add((patch, new Style(clip, source, Grey: grey && picture is not null)));
+        patches.Add((patch, new Style(clip, source, Grey: grey && picture is not null, IsLabel: inWorld)));
 
         // A film lies upside down, and is smoothest when every pixel of the screen falls between four of its own.
         QuadVertex Convert(in UiVertex vertex) => picture is CameraPicture
@@ -117,7 +129,7 @@ internal sealed class UiRenderer(GameFont font, CameraFilms films) : IUiPainter
             var pen = Vector2.Transform(glyph.Pen, toPixels);
             var place = fromImage with { Translation = toPixels.M12 == 0 ? pen with { Y = MathF.Round(pen.Y) } : pen };
             var packed = PackedColor.Premultiplied(color);
-            patches.Add((new Patch(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)), new Style(clip, IsText: true)));
+            patches.Add((new Patch(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)), new Style(clip, IsText: true, IsLabel: inWorld)));
 
             QuadVertex Corner(float x, float y) =>
                 new(new Vector3(Vector2.Transform(box.PointAt(new Vector2(x, y)), place), 0), uv.PointAt(new Vector2(x, 1 - y)),
@@ -134,7 +146,7 @@ internal sealed class UiRenderer(GameFont font, CameraFilms films) : IUiPainter
     private void RecordOnce(Action<IUiPainter> paint)
     {
         patches.Clear();
-        clip = new Rect(Vector2.Zero, area.Size);
+        (clip, inWorld) = (new Rect(Vector2.Zero, area.Size), false);
         Log.Guard<IUiPainter>(this, paint);
     }
 
@@ -165,7 +177,9 @@ internal sealed class UiRenderer(GameFont font, CameraFilms films) : IUiPainter
         quads.Vertices.Reverse();
     }
 
-    private readonly record struct Style(Rect Clip, Reduction? Source = null, bool Grey = false, bool IsText = false);
+    /// <param name="IsLabel">Whether it stands in the world.</param>
+    private readonly record struct Style(
+        Rect Clip, Reduction? Source = null, bool Grey = false, bool IsText = false, bool IsLabel = false);
 
     /// <param name="Count">In vertices.</param>
     private readonly record struct Batch(int Count, Style Style, GpuTexture? Texture);

@@ -1,5 +1,17 @@
 namespace Qaro.Desktop;
 
+/// <summary>What of a mesh is drawn.</summary>
+internal enum MeshParts
+{
+    Body,
+
+    /// <summary>The outline alone.</summary>
+    Hull,
+
+    /// <summary>The body and its outline, in one call.</summary>
+    Whole,
+}
+
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed unsafe class GpuMesh(PackedMesh mesh) : IDisposable
 {
@@ -8,13 +20,13 @@ internal sealed unsafe class GpuMesh(PackedMesh mesh) : IDisposable
     public bool HasAlpha { get; } = mesh.HasAlpha;
 
     /// <summary>Returns the number of triangles drawn.</summary>
-    public int Draw(in Frustum frustum, bool outlined)
+    public int Draw(in Frustum frustum, MeshParts parts)
     {
         var triangles = 0;
         foreach (var piece in pieces)
         {
             if (pieces.Length == 1 || frustum.MayShow(piece.Bounds))
-                triangles += piece.Draw(outlined);
+                triangles += piece.Draw(parts);
         }
         return triangles;
     }
@@ -46,12 +58,19 @@ internal sealed unsafe class GpuMesh(PackedMesh mesh) : IDisposable
 
         public Bounds Bounds { get; }
 
-        public int Draw(bool outlined)
+        public int Draw(MeshParts parts)
         {
-            var count = outlined ? wholeCount : bodyCount;
+            var (first, end) = parts switch
+            {
+                MeshParts.Body => (0, bodyCount),
+                MeshParts.Hull => (bodyCount, wholeCount),
+                _ => (0, wholeCount),
+            };
+            if (end == first)
+                return 0;
             Rlgl.EnableVertexArray(layout);
-            Rlgl.DrawVertexArrayElements(0, count, null);
-            return count / 3;
+            Rlgl.DrawVertexArrayElements(first, end - first, null);
+            return (end - first) / 3;
         }
 
         public void Dispose()

@@ -50,6 +50,9 @@ internal sealed class WorldRenderer
         SeeThrough,
     }
 
+    /// <summary>For measuring: draws the outlines after the bodies, and times each pass.</summary>
+    public PassClock? Clock { get; set; }
+
     public static Bounds WithOutline(Bounds box) =>
         new(box.Min - new Vector3(OutlineMargin), box.Max + new Vector3(OutlineMargin));
 
@@ -59,6 +62,7 @@ internal sealed class WorldRenderer
         Gather(camera);
         DrawItems();
         billboards.Draw(camera, viewProjection);
+        Clock?.Lap(DrawPass.Effects);
         End();
     }
 
@@ -107,20 +111,55 @@ internal sealed class WorldRenderer
     {
         items.Sort(static (a, b) => (a.Pass, a.Order, a.Rank).CompareTo((b.Pass, b.Order, b.Rank)));
         Rlgl.EnableDepthTest();
-        Pass? pass = null;
-        var unsent = 0;
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        if (Clock is { } clock)
         {
-            if (item.Pass != pass)
-                Begin((pass = item.Pass).Value);
-            unsent += Draw(item);
-            if (unsent < TrianglesSentAtOnce)
-                continue;
-            Gl.Flush();
-            unsent = 0;
+            DrawTimed(clock);
+        }
+        else
+        {
+            Pass? pass = null;
+            var unsent = 0;
+            foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+            {
+                if (item.Pass != pass)
+                    Begin((pass = item.Pass).Value);
+                unsent += Draw(item, MeshParts.Whole);
+                if (unsent < TrianglesSentAtOnce)
+                    continue;
+                Gl.Flush();
+                unsent = 0;
+            }
         }
         Begin(Pass.SeeThrough);
         Rlgl.EnableColorBlend();
+    }
+
+    // Each pass's bodies, and then their outlines; the picture differs only where a fading figure overlaps itself.
+    private void DrawTimed(PassClock clock)
+    {
+        var all = CollectionsMarshal.AsSpan(items);
+        for (var start = 0; start < all.Length;)
+        {
+            var pass = all[start].Pass;
+            var end = start + 1;
+            while (end < all.Length && all[end].Pass == pass)
+                end++;
+            Begin(pass);
+            var hulls = 0;
+            foreach (ref readonly var item in all[start..end])
+                Draw(item, MeshParts.Body);
+            clock.Lap(pass switch
+            {
+                Pass.Silhouette => DrawPass.Outlines,
+                Pass.Decal or Pass.SeeThrough => DrawPass.Effects,
+                _ => DrawPass.World,
+            });
+            foreach (ref readonly var item in all[start..end])
+                hulls += Draw(item, MeshParts.Hull);
+            if (hulls > 0)
+                clock.Lap(DrawPass.Outlines);
+            start = end;
+        }
     }
 
     private static void End()
@@ -200,9 +239,12 @@ internal sealed class WorldRenderer
         }
     }
 
-    private int Draw(in Item item)
+    private int Draw(in Item item, MeshParts parts)
     {
         var isSolid = IsSolid(item.Material);
+        var isOutlined = isSolid && item.Pass != Pass.Silhouette && item.Material == Material.Outlined;
+        if (parts == MeshParts.Hull && !isOutlined)
+            return 0;
         var mesh = meshes[(item.Mesh, isSolid)];
         var isAdditive = item.Material == Material.Additive;
         if (mesh.HasAlpha || item.Tint.A < 1 || isAdditive)
@@ -218,7 +260,7 @@ internal sealed class WorldRenderer
         var isLit = isSolid && item.Pass != Pass.Silhouette;
         (isLit ? shaders.Toon : shaders.Unlit).Use(new MeshShaders.Settings(
             view, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1, default, fog));
-        return mesh.Draw(new Frustum(item.Model * viewProjection), isLit && item.Material == Material.Outlined);
+        return mesh.Draw(new Frustum(item.Model * viewProjection), isOutlined ? parts : MeshParts.Body);
     }
 
     private readonly record struct Item(

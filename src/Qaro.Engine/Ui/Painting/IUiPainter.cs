@@ -21,6 +21,11 @@ public readonly record struct GlyphRun(Matrix3x2 ToScreen, float FontSize, float
 /// <summary>Receives one frame of the interface, back to front. Slicing, fills, holes and text layout are already done.</summary>
 public interface IUiPainter
 {
+    /// <summary>Begins the widgets of a canvas, which come after those of the canvases behind it.</summary>
+    void BeginCanvas(Canvas canvas)
+    {
+    }
+
     /// <summary>Limits all that follows to a part of the screen, until the next call.</summary>
     void Clip(Rect area);
 

@@ -13,6 +13,7 @@ public static class UiFrame
         UiRect.RefreshDirtyLayouts();
         foreach (var canvas in Canvas.Stack)
         {
+            painter.BeginCanvas(canvas);
             painter.Clip(Screen.Bounds);
             Paint(painter, canvas.Node, new PaintState(canvas.Node.ScreenMatrix, Screen.Bounds));
         }

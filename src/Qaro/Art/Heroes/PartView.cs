@@ -1,13 +1,15 @@
 namespace Qaro.Art;
 
 /// <summary>
-/// One shape as two meshes: smooth for the lobby, where a hero fills the screen, and cheap for a crowded battle.
+/// One shape as two meshes: smooth for the lobby, where a hero fills the screen, and cheap for a crowded battle. There a
+/// head is some fifty pixels across, and half the sides leave its outline within a pixel of round; software GL, which
+/// places every triangle on the game's own thread, then draws a raid in time.
 /// </summary>
 internal sealed class PartShape(Action<MeshBuilder> shape)
 {
     public Mesh Close { get; } = Mesh.Build(pen => shape(pen.Detail(1.5f)));
 
-    public Mesh Far { get; } = Mesh.Build(pen => shape(pen.Detail(.7f)));
+    public Mesh Far { get; } = Mesh.Build(pen => shape(pen.Detail(.5f)));
 }
 
 /// <summary>Shows a rigid part of a figure.</summary>
