@@ -15,7 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float RoomForBars = 64;
 
     private const string DrawingThreadsSetting = "LP_NUM_THREADS";
-    private const int MostDrawingThreads = 8;
+    private const int MostDrawingThreads = 12;
 
     private static readonly string[] SignsOfNoDisplay = ["Failed to initialize GLFW", "Failed to get primary monitor"];
 
@@ -105,7 +105,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     // Software GL starts a thread to fill pixels on every core, but places all triangles on the game's own thread, which a
-    // frame then waits for. Left a core, that thread is not pushed aside, and eight fill a battle's pixels in time.
+    // frame then waits for. Left a core, that thread is not pushed aside. The edge filter cannot start until the world is
+    // filled, so a smoothed battle wants twelve to fill its pixels in time; more gain nothing.
     private static void LeaveACoreToTheGame()
     {
         if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable(DrawingThreadsSetting) is not null)
