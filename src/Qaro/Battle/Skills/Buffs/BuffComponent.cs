@@ -37,21 +37,12 @@ public sealed class BuffComponent : IData, IComp, UpdateAble
         changeProperty(REMOVE_BUFF, buff);
     }
 
-    public void RemoveAllBuffBySkill(SkillInfo skill) => RemoveAll(skill);
+    public void RemoveAllBuffBySkill(SkillInfo skill) => RemoveAll(buff => buff.skill == skill);
 
-    public void RemoveAllBuff() => RemoveAll(null);
+    public void RemoveAllBuff() => RemoveAll(static _ => true);
 
     /// <summary>Removes the buffs that hold a status counter of their holder, which each gives back.</summary>
-    public void RemoveStatusBuffs()
-    {
-        for (var i = buffs.Count - 1; i >= 0; i = Math.Min(i, buffs.Count) - 1)
-        {
-            if (!buffs[i].HoldsStatus)
-                continue;
-            RemoveBuff(buffs[i]);
-            commit();
-        }
-    }
+    public void RemoveStatusBuffs() => RemoveAll(static buff => buff.HoldsStatus);
 
     public BuffInfo? getBuffById(int id)
     {
@@ -105,11 +96,11 @@ public sealed class BuffComponent : IData, IComp, UpdateAble
     }
 
     // One commit for each: of two removals queued together the views would hear only the last.
-    private void RemoveAll(SkillInfo? givenBy)
+    private void RemoveAll(Predicate<BuffInfo> leaving)
     {
         for (var i = buffs.Count - 1; i >= 0; i = Math.Min(i, buffs.Count) - 1)
         {
-            if (givenBy is not null && buffs[i].skill != givenBy)
+            if (!leaving(buffs[i]))
                 continue;
             RemoveBuff(buffs[i]);
             commit();
