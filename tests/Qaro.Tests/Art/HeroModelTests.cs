@@ -113,6 +113,22 @@ public sealed class HeroModelTests : IDisposable
             Assert.InRange(hero.AllBelow<MeshView>().Sum(view => view.Mesh.Vertices.Count), 1, MostVertices));
     }
 
+    [Theory]
+    [InlineData("Zephra", "004")]
+    [InlineData("Wren", "skin_melon")]
+    public void A_weapon_in_hand_has_fewer_sides_in_battle_than_on_the_lobby_stage(string name, string weapon)
+    {
+        AddBattleCamera();
+        var (fighter, posing) = (Spawn(name), Spawn(name).At(-2000, 200, 0));
+        var views = new[] { fighter, posing }.Select(hero => Templates.Find($"Templates/Weaps/{weapon}")!
+            .Instantiate(hero.FindChild(Joints.WeaponMount)).Get<MeshView>()).ToList();
+        rig.Step();
+
+        var (inBattle, onStage) = (views[0].Mesh.Indices.Count, views[1].Mesh.Indices.Count);
+        Assert.InRange(inBattle, 1, onStage * 0.7);
+        Assert.Same(WeaponModels.Weapons.Concat(WeaponModels.Skins).Single(design => design.Key == weapon).Mesh, views[1].Mesh);
+    }
+
     private static SceneObject Spawn(string name) => Templates.Find($"Templates/Heroes/{name}")!.Instantiate();
 
     private static void AddBattleCamera() =>

@@ -23,6 +23,9 @@ internal sealed class HeroFigure(Skeleton bones, Animator animator, SceneObject 
 
     public required PartView Face { get; init; }
 
+    /// <summary>Where the weapon in hand is put, and taken away again.</summary>
+    public required SceneObject WeaponMount { get; init; }
+
     /// <summary>One for each <see cref="Art.Mood"/>.</summary>
     public required IReadOnlyList<PartShape> Faces { get; init; }
 
@@ -55,8 +58,11 @@ internal sealed class HeroFigure(Skeleton bones, Animator animator, SceneObject 
         shadow.AtOwnHeight = !isSeenFromAbove;
 
         // A boss is large even in battle.
+        var afar = isSeenFromAbove && bones == Skeleton.Hero;
         for (var i = 0; i < Parts.Count; i++)
-            Parts[i].ShowFrom(afar: isSeenFromAbove && bones == Skeleton.Hero);
+            Parts[i].ShowFrom(afar);
+        for (var i = 0; i < WeaponMount.Children.Count; i++)
+            WeaponMount.Children[i].Find<PartView>()?.ShowFrom(afar);
         Lean(isSeenFromAbove && animator.State.Name != nameof(MotionState.Die) ? LeanDegrees / MathF.Sqrt(bones.Size) : 0);
     }
 

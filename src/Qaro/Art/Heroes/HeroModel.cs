@@ -37,11 +37,13 @@ internal sealed class HeroModel(HeroDesign design)
         var animator = root.Add(HeroAnimators.For(design));
         var shadow = root.Add(new BlobShadow(bones.ShadowRadius));
         animator.Play(nameof(MotionState.Stand));
-        root.Add(new RoleModelMediator { weapParent = root.FindChild(Joints.WeaponMount)! });
+        var weaponMount = root.FindChild(Joints.WeaponMount)!;
+        root.Add(new RoleModelMediator { weapParent = weaponMount });
         return root.With(new HeroFigure(bones, animator, stance, shadow)
         {
             Parts = [.. root.AllBelow<PartView>()],
             Face = face,
+            WeaponMount = weaponMount,
             Faces = faces,
         });
     }

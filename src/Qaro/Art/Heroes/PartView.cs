@@ -5,9 +5,10 @@ namespace Qaro.Art;
 /// head is some fifty pixels across, and half the sides leave its outline within a pixel of round; software GL, which
 /// places every triangle on the game's own thread, then draws a raid in time.
 /// </summary>
-internal sealed class PartShape(Action<MeshBuilder> shape)
+/// <param name="closeDetail">Of <see cref="Close"/>: a weapon, which is never seen as near as a face, keeps its usual sides.</param>
+internal sealed class PartShape(Action<MeshBuilder> shape, float closeDetail = 1.5f)
 {
-    public Mesh Close { get; } = Mesh.Build(pen => shape(pen.Detail(1.5f)));
+    public Mesh Close { get; } = Mesh.Build(pen => shape(pen.Detail(closeDetail)));
 
     public Mesh Far { get; } = Mesh.Build(pen => shape(pen.Detail(.5f)));
 }

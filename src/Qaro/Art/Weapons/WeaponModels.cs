@@ -43,10 +43,10 @@ internal static class WeaponModels
             1 => (WeaponType.Arch, BowDesigns.All, 0),
             _ => (WeaponType.Wand, WandDesigns.All, .004f),
         };
-        var mesh = Mesh.Build(pen => shapes[tier](pen.Scaled(1 + growth * tier)));
-        return new WeaponDesign($"{index + 1:000}", $"weapon_{FirstItemId + index}", type, mesh);
+        var shape = new PartShape(pen => shapes[tier](pen.Scaled(1 + growth * tier)), closeDetail: 1);
+        return new WeaponDesign($"{index + 1:000}", $"weapon_{FirstItemId + index}", type, shape);
     }
 
     private static WeaponDesign Skin(string name, WeaponType type, Action<MeshBuilder> shape) =>
-        new($"skin_{name}", $"skin_{name}", type, Mesh.Build(shape));
+        new($"skin_{name}", $"skin_{name}", type, new PartShape(shape, closeDetail: 1));
 }
