@@ -24,8 +24,11 @@ internal sealed class EdgeFilter
             vec2 outward = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
             float brightness = dot(texture(view, uv + outward * pixel).rgb, vec3(0.3, 0.55, 0.15));
             vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
-            along *= pixel * 0.75 * inversesqrt(dot(along, along) + 0.0005);
-            result = vec4(0.5 * (texture(view, uv + along).rgb + texture(view, uv - along).rgb), 1.0);
+
+            // Half a pixel along the edge, the picture is half this pixel and half its neighbour on the edge. Software GL
+            // pays for every look into a picture, and a third one would make a raid miss its frames.
+            along *= pixel * 0.5 * inversesqrt(dot(along, along) + 0.0005);
+            result = vec4(texture(view, uv + along).rgb, 1.0);
         }
         """);
 
