@@ -73,14 +73,18 @@ internal sealed unsafe class PassClock
             Frames[pass].Add(frame[pass]);
             ThreadFrames[pass].Add(threadFrame[pass]);
         }
-        Array.Clear(frame);
-        Array.Clear(threadFrame);
+        ClearFrame();
     }
 
     public void Clear()
     {
         foreach (var times in Frames.Concat(ThreadFrames))
             times.Clear();
+        ClearFrame();
+    }
+
+    private void ClearFrame()
+    {
         Array.Clear(frame);
         Array.Clear(threadFrame);
     }
