@@ -16,6 +16,7 @@ internal sealed class Renderer
     private DrawBudget filterBudget = new();
     private string scene = Game.StartupScene;
     private bool hasRehearsed;
+    private bool wasOpaque = true;
 
     /// <param name="smoothing">Of the main view; left out, what suits the driver. Camera pictures are always smooth.</param>
     public Renderer(GameFont font, Smoothing? smoothing = null)
@@ -75,20 +76,27 @@ internal sealed class Renderer
         Clock?.Start();
         world.BeginFrame();
         var filmed = smoothing == Smoothing.Multisampled && camera is not null ? new CameraPicture(camera) : null;
+
+        // Software GL fills the filtered view on other threads while this one records the interface. Whether the
+        // interface hides it is known only after, so the last frame tells.
+        var isDrawnFirst = filmed is null && camera is not null && Filters && !wasOpaque;
+        if (isDrawnFirst)
+        {
+            DrawFiltered(area, camera!);
+            Gl.Flush();
+        }
         ui.Record(area, size, filmed is null ? paint : painter =>
         {
             painter.Quad(filmed, new UiQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)), grey: false);
             paint(painter);
         });
+        wasOpaque = ui.IsOpaque;
         Clock?.Lap(DrawPass.Interface);
 
         var viewer = filmed is null && !ui.IsOpaque ? camera : null;
         var isFiltered = viewer is not null && Filters;
-        if (isFiltered)
-        {
-            edgeFilter.Begin(area.Width, area.Height);
-            DrawView(viewer!);
-        }
+        if (isFiltered && !isDrawnFirst)
+            DrawFiltered(area, viewer!);
 
         Rlgl.EnableFramebuffer(framebuffer);
         area.UseAsViewport();
@@ -138,6 +146,12 @@ internal sealed class Renderer
         if (Filters)
             edgeFilter.Show();
         ui.Draw();
+    }
+
+    private void DrawFiltered(PixelArea area, Camera camera)
+    {
+        edgeFilter.Begin(area.Width, area.Height);
+        DrawView(camera);
     }
 
     private void DrawWorld(Camera camera) => Log.Guard((world, camera), static view => view.world.Draw(view.camera));

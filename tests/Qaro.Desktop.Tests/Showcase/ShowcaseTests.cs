@@ -31,6 +31,8 @@ public sealed class ShowcaseTests
         using var rig = new GameRig { Plug = ports => ports with { Font = font } }.Start(StartUpStep.Services);
         rig.App.transitionSystem.Hide();
         var scene = new ShowcaseScene();
+        var cover = Scenes.Spawn(Ui.Canvas("Cover", 10, Ui.Image().Tinted(Theme.Panel).Fill()));
+        cover.Active = false;
         using var window = GameWindow.Open();
         var (renderer, input) = (new Renderer(font, Smoothing.Filtered), new WindowInput(window, rig.Input));
         Assert.True(font.HasChinese);
@@ -61,6 +63,18 @@ public sealed class ShowcaseTests
             Assert.InRange(Share(AreaOf(scene.Title), Theme.Ink), 0.2, 0.7);
             Assert.InRange(Share(list, Theme.PanelText), 0.002, 0.1);
 
+            // The view is drawn before the interface is known when the last frame let it show. A frame whose interface has
+            // just come to hide everything, or just stopped, is right at once.
+            var lawn = new Rect(new Vector2(10, 1000), new Vector2(150, 1320));
+            foreach (var covered in (bool[])[true, false, true, false])
+            {
+                cover.Active = covered;
+                Play(frames: 1);
+                picture = desk.Look();
+                Assert.InRange(Share(lawn, Lawn), covered ? 0 : 1, covered ? 0 : 1);
+                Assert.InRange(Share(lawn, Theme.Panel), covered ? 1 : 0, covered ? 1 : 0);
+            }
+
             Vector2 ToPixels(Vector2 design) =>
                 area.Corner + design with { Y = Screen.Height - design.Y } / Screen.Size * area.Size;
 
@@ -82,9 +96,9 @@ public sealed class ShowcaseTests
         Assert.Equal(" 1", string.Concat(events.Select(each => each.Text)));
         Assert.Equal(-1, events.Sum(each => each.Notches));
 
-        void Play()
+        void Play(int frames = 8)
         {
-            for (var frame = 0; frame < 8; frame++)
+            for (var frame = 0; frame < frames; frame++)
             {
                 input.Poll();
                 rig.Step();
