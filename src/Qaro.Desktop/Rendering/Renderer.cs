@@ -110,7 +110,9 @@ internal sealed class Renderer
         Rlgl.DisableScissorTest();
         if (isFiltered)
         {
+            // Software GL smooths the view on other threads while this one places the interface over it.
             edgeFilter.Show();
+            Gl.Flush();
             Clock?.Lap(DrawPass.EdgeFilter);
         }
         else if (viewer is not null)

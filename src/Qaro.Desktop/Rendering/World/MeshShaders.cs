@@ -7,7 +7,7 @@ internal sealed class MeshShaders
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec4 direction;
         layout(location = 2) in vec4 color;
-        uniform vec4 u[13];
+        uniform vec4 u[14];
         #define viewProjection mat4(u[0], u[1], u[2], u[3])
         #define model mat4(u[4], u[5], u[6], u[7])
         #define tint u[8]
@@ -18,6 +18,7 @@ internal sealed class MeshShaders
         #define haze u[11]
         #define hazeCenter u[12].xz
         #define hazeRadius u[12].w
+        #define recede u[13]
         out vec4 paint;
 
         """;
@@ -38,8 +39,7 @@ internal sealed class MeshShaders
             gl_Position = viewProjection * vec4(world, 1.0);
 
             // Set back in depth, a hull does not poke through the neighbours of its shape as a hairline.
-            vec3 away = normalize(vec3(u[0].z, u[1].z, u[2].z));
-            vec4 setBack = viewProjection * vec4(world + away * (isHull ? 2.0 * outlineWidth : 0.0), 1.0);
+            vec4 setBack = gl_Position + recede * (isHull ? outlineWidth : 0.0);
             gl_Position.z = setBack.z / setBack.w * gl_Position.w;
         }
         """, """
@@ -66,9 +66,20 @@ internal sealed class MeshShaders
 
     /// <summary>The array <c>u</c> of both shaders.</summary>
     /// <param name="Cover">1 to hide what is behind, 0 to add light to it.</param>
+    /// <param name="Recede">What a hull's corner adds to its place on the screen for each unit of outline width.</param>
     public readonly record struct Settings(
         Matrix4x4 ViewProjection, Matrix4x4 Model, Color Tint, Vector3 ToLight, float Flash, float OutlineWidth, float Cover,
-        Vector2 Padding, HazeSettings Haze);
+        Vector2 Padding, HazeSettings Haze, Vector4 Recede);
+
+    /// <summary>
+    /// A hull's corner goes twice the outline's width straight away from the eye, which moves its depth alone. The shift is
+    /// the same for every corner, so it is worked out once.
+    /// </summary>
+    public static Vector4 RecedeOf(Matrix4x4 viewProjection)
+    {
+        var away = Vector3.Normalize(new Vector3(viewProjection.M13, viewProjection.M23, viewProjection.M33));
+        return Vector4.Transform(new Vector4(2 * away, 0), viewProjection);
+    }
 
     public readonly record struct HazeSettings(Color Color, Vector3 Center, float Radius);
 }

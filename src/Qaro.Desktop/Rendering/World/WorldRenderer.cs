@@ -36,6 +36,7 @@ internal sealed class WorldRenderer
     private Matrix4x4 viewProjection;
     private Matrix4x4 groundViewProjection;
     private Vector3 toLight;
+    private Vector4 recede;
     private MeshShaders.HazeSettings haze;
 
     private enum Pass
@@ -104,6 +105,7 @@ internal sealed class WorldRenderer
         groundViewProjection.M43 += camera.FlatHeight is null
             ? camera.Near * GroundSinkShare : GroundSink / (camera.Far - camera.Near);
         toLight = Vector3.Transform(ToLightFromCamera, camera.Node.Rotation);
+        recede = MeshShaders.RecedeOf(viewProjection);
         items.Clear();
     }
 
@@ -259,7 +261,7 @@ internal sealed class WorldRenderer
         var fog = item.Pass == Pass.Bulky ? haze : haze with { Color = haze.Color.WithAlpha(haze.Color.A * HazeOnFigures) };
         var isLit = isSolid && item.Pass != Pass.Silhouette;
         (isLit ? shaders.Toon : shaders.Unlit).Use(new MeshShaders.Settings(
-            view, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1, default, fog));
+            view, item.Model, item.Tint, toLight, item.Flash, outlineWidth, isAdditive ? 0 : 1, default, fog, recede));
         return mesh.Draw(new Frustum(item.Model * viewProjection), isOutlined ? parts : MeshParts.Body);
     }
 
